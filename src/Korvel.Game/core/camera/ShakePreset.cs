@@ -1,0 +1,10 @@
+namespace Korvel;
+
+public enum ShakePreset
+{
+    None,
+    Light,
+    Subtle,
+    Hard,
+    Explosion,
+}

@@ -1,0 +1,15 @@
+namespace Korvel;
+
+public enum HapticPreset
+{
+    None = -1,
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    RigidImpact,
+    SoftImpact,
+}
