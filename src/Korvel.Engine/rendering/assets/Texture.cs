@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Korvel.Engine;
+
+/// <summary>A picture: premultiplied RGBA bytes in rows from top to bottom. Texture point (0, 0) is its top left.</summary>
+public sealed class Texture
+{
+    public static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
+
+    public Texture(int width, int height, byte[] pixels) : this(width, height)
+    {
+        if (pixels.Length != width * height * 4)
+            throw new ArgumentException($"A texture of {width} x {height} needs {width * height * 4} bytes.", nameof(pixels));
+        Pixels = pixels;
+    }
+
+    Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Empty for a camera's target, whose picture exists only on the graphics device.</summary>
+    public byte[] Pixels { get; } = [];
+
+    public bool IsCameraTarget => Pixels.Length == 0;
+
+    /// <summary>Whether the picture tiles beyond its edges, rather than stretching its last row and column.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A texture to give a camera as its <see cref="Camera.Target"/> and to show in an image.</summary>
+    public static Texture ForCamera(int width, int height) => new(width, height);
+
+    /// <summary>A texture drawn on a transparent canvas.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return new(width, height, bitmap.Bytes) { Repeats = repeats };
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+}

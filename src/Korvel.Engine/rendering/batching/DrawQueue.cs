@@ -1,0 +1,90 @@
+namespace Korvel.Engine;
+
+/// <summary>Collects what renderers submit for one camera, and drops what neither shows nor shades anything that does.</summary>
+public sealed class DrawQueue
+{
+    readonly Frustum frustum = new();
+    readonly List<QueuedItem> opaque = [];
+    readonly List<QueuedItem> blended = [];
+    StaticScenery staticScenery = null!;
+    Renderer submitter = null!;
+    Vector3? shadowDirection;
+    Matrix4x4 cameraRotation;
+    float? submitterDepth;
+
+    public Vector3 CameraPosition { get; private set; }
+    public Vector3 CameraForward => cameraRotation.Z.AsVector3();
+
+    internal List<QueuedItem> Opaque => opaque;
+    internal List<QueuedItem> Blended => blended;
+
+    /// <summary>Draws a mesh under a world matrix. A sprite takes the place of the material's texture.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color color, Sprite? sprite = null) =>
+        Enqueue(Describe(mesh, material, matrix, color.ToVector()) with { Sprite = sprite });
+
+    /// <summary>Draws a mesh that lies in the xy plane, such as <see cref="Mesh.Quad"/>, turned to face the camera.</summary>
+    public void AddBillboard(Mesh mesh, Material material, Vector3 position, Vector2 size, float rollDegrees, Color color,
+        Sprite? sprite = null)
+    {
+        var matrix = Matrix4x4.CreateScale(size.X, size.Y, size.X)
+            * Matrix4x4.CreateRotationZ(float.DegreesToRadians(rollDegrees)) * cameraRotation;
+        matrix.Translation = position;
+        Add(mesh, material, matrix, color, sprite);
+    }
+
+    internal void AddBlended(Mesh mesh, Material material, in Matrix4x4 matrix, float[]? weights) =>
+        Enqueue(Describe(mesh, material, matrix, Vector4.One) with { BlendWeights = weights });
+
+    internal void AddStatic(MeshRenderer renderer, Mesh mesh) =>
+        staticScenery.Keep(renderer, Describe(mesh, renderer.Material, renderer.Transform.WorldMatrix, Vector4.One));
+
+    internal void Begin(Camera camera, Vector3 sunDirection, StaticScenery scenery)
+    {
+        opaque.Clear();
+        blended.Clear();
+        frustum.Set(camera.ViewProjection);
+        cameraRotation = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        shadowDirection = camera.ShowsShadows ? sunDirection : null;
+        staticScenery = scenery;
+        CameraPosition = camera.Transform.Position;
+    }
+
+    internal void BeginRenderer(Renderer renderer) => (submitter, submitterDepth) = (renderer, null);
+
+    internal bool Shows(in Box box) => frustum.Touches(box);
+
+    internal bool ShowsShadowOf(in Box box)
+    {
+        if (shadowDirection is not { } sun)
+            return false;
+        var drop = MathF.Max(box.Centre.Y + box.Extents.Y - ShadowView.Floor, 0);
+        return frustum.Touches(box, sweep: sun * (drop / MathF.Max(-sun.Y, 0.2f)));
+    }
+
+    DrawItem Describe(Mesh mesh, Material material, in Matrix4x4 matrix, Vector4 color)
+    {
+        var look = material == submitter.Material ? submitter.Look : submitter.LookWith(material);
+        var castsShadow = submitter.CastsShadow && material is { Shading: Shading.Toon, Blending: Blending.Opaque };
+        return new(mesh, material, matrix, look with { Tint = look.Tint * color }, castsShadow);
+    }
+
+    void Enqueue(in DrawItem item)
+    {
+        var box = item.Box;
+        if (box.Extents == Vector3.Zero || !(Shows(box) || (item.CastsShadow && ShowsShadowOf(box))))
+            return;
+
+        if (item.Material.Blending == Blending.Opaque)
+        {
+            opaque.Add(new(item, 0, 0));
+        }
+        else if (item.Look.Tint.W > 0)
+        {
+            // One depth for all of a renderer's items keeps them together, and so in one draw call.
+            submitterDepth ??= Vector3.Dot(box.Centre - CameraPosition, CameraForward);
+            blended.Add(new(item, item.Material.Order + submitter.Order, submitterDepth.Value));
+        }
+    }
+}
+
+internal readonly record struct QueuedItem(DrawItem Item, int Order, float Depth);

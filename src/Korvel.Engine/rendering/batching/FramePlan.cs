@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Korvel.Engine;
+
+/// <summary>One draw call: a run of a geometry's indices.</summary>
+public readonly record struct Batch(Geometry Geometry, int FirstIndex, int IndexCount, Material Material, Texture? Texture);
+
+/// <summary>The draw calls that make one camera's picture. Build it again for each camera and frame; it keeps its memory.</summary>
+public sealed class FramePlan
+{
+    readonly DrawQueue queue = new();
+    readonly Geometry moving = new();
+    readonly List<(Material Material, Texture? Texture, bool CastsShadow)> kinds = [];
+    readonly List<(int Order, float Nearness, int Index)> sorted = [];
+
+    public List<Batch> ShadowCasters { get; } = [];
+    public List<Batch> Opaque { get; } = [];
+
+    /// <summary>In the order in which they must be drawn.</summary>
+    public List<Batch> Blended { get; } = [];
+
+    public Sunlight Sunlight { get; private set; }
+
+    public void Build(Camera camera)
+    {
+        var system = Runtime.Use<RenderSystem>();
+        Sunlight = Daylight.Current;
+        queue.Begin(camera, Sunlight.Direction, system.Scenery);
+        system.SubmitAll(queue, camera.LayerMask);
+
+        moving.Clear();
+        ShadowCasters.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+        PlanOpaque(CollectionsMarshal.AsSpan(queue.Opaque), camera.ShowsShadows);
+        PlanScenery(system.Scenery, camera.LayerMask, castsShadow: true);
+        // Ground comes last, so that what stands on it spares it from being shaded.
+        PlanScenery(system.Scenery, camera.LayerMask, castsShadow: false);
+        PlanBlended(CollectionsMarshal.AsSpan(queue.Blended));
+    }
+
+    void PlanOpaque(ReadOnlySpan<QueuedItem> items, bool shadows)
+    {
+        kinds.Clear();
+        foreach (ref readonly var queued in items)
+        {
+            var kind = KindOf(queued.Item);
+            if (!kinds.Contains(kind))
+                kinds.Add(kind);
+        }
+
+        foreach (var kind in kinds)
+        {
+            var first = moving.IndexCount;
+            foreach (ref readonly var queued in items)
+            {
+                if (KindOf(queued.Item) == kind)
+                    moving.Append(queued.Item);
+            }
+
+            var batch = new Batch(moving, first, moving.IndexCount - first, kind.Material, kind.Texture);
+            Opaque.Add(batch);
+            if (kind.CastsShadow && shadows)
+                ShadowCasters.Add(batch);
+        }
+
+        static (Material, Texture?, bool) KindOf(in DrawItem item) => (item.Material, item.Texture, item.CastsShadow);
+    }
+
+    void PlanScenery(StaticScenery scenery, int layerMask, bool castsShadow)
+    {
+        foreach (var chunk in scenery.Chunks)
+        {
+            if (chunk.IsEmpty || chunk.CastsShadow != castsShadow || (layerMask & (1 << chunk.Layer)) == 0)
+                continue;
+            if (queue.Shows(chunk.Box))
+                Opaque.Add(chunk.ToBatch());
+            if (castsShadow && queue.ShowsShadowOf(chunk.Box))
+                ShadowCasters.Add(chunk.ToBatch());
+        }
+    }
+
+    void PlanBlended(ReadOnlySpan<QueuedItem> items)
+    {
+        sorted.Clear();
+        for (var i = 0; i < items.Length; i++)
+            sorted.Add((items[i].Order, -items[i].Depth, i));
+        sorted.Sort();
+
+        foreach (var (_, _, index) in sorted)
+        {
+            var item = items[index].Item;
+            var first = moving.IndexCount;
+            moving.Append(item);
+            if (Blended is [.., var last] && last.Material == item.Material && last.Texture == item.Texture)
+                Blended[^1] = last with { IndexCount = moving.IndexCount - last.FirstIndex };
+            else
+                Blended.Add(new(moving, first, moving.IndexCount - first, item.Material, item.Texture));
+        }
+    }
+}
