@@ -103,6 +103,9 @@ public abstract class Component : IMortal
 
     protected virtual void OnQuit() { }
 
+    /// <summary>Called as the component joins its object, dormant or not, and whenever that object gets another parent.</summary>
+    internal virtual void OnAttach(bool keptWorldPose) { }
+
     internal void Author() => OnAuthor();
 
     internal void MarkDestroyed() => IsDestroyed = true;

@@ -47,6 +47,7 @@ public sealed partial class SceneObject : IMortal
 
         component.Owner = this;
         components.Add(component);
+        component.OnAttach(keptWorldPose: false);
         if (IsDestroyed)
             component.MarkDestroyed();
         else if (IsPlaced)
@@ -93,7 +94,7 @@ public sealed partial class SceneObject : IMortal
 
     public override string ToString() => Name;
 
-    internal void OnParentChanged(bool wasRoot)
+    internal void OnParentChanged(bool wasRoot, bool keptWorldPose)
     {
         var parent = Parent;
         if (IsPlaced && parent is { IsPlaced: false })
@@ -103,6 +104,9 @@ public sealed partial class SceneObject : IMortal
             Stage.Current.RemoveRoot(this);
         if (IsPlaced && parent is null)
             Stage.Current.AddRoot(this);
+
+        for (var i = 0; i < components.Count; i++)
+            components[i].OnAttach(keptWorldPose);
 
         if (parent is { IsDestroyed: true })
             Destroy();

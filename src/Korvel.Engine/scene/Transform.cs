@@ -111,7 +111,7 @@ public sealed class Transform : IMortal
             if (inherited.X * inherited.Y * inherited.Z != 0)
                 LocalScale = scale / inherited;
         }
-        Owner.OnParentChanged(wasRoot);
+        Owner.OnParentChanged(wasRoot, keepWorldPose);
     }
 
     public override string ToString() => Owner.Name;

@@ -1,0 +1,76 @@
+namespace Korvel.Engine;
+
+public enum CanvasSpace
+{
+    Screen,
+    World,
+}
+
+/// <summary>
+/// Shows the UI elements below it while it is enabled. An outermost screen canvas covers the window and is scaled so that
+/// <see cref="DesignSize"/> always fits in it. A canvas inside another is a part of that one with a switch of its own.
+/// </summary>
+public sealed class UICanvas : UIElement
+{
+    public static Vector2 DesignSize => new(1080, 1920);
+
+    /// <summary>Only that of the outermost canvas counts.</summary>
+    public CanvasSpace Space { get; init; }
+
+    /// <summary>Higher orders are drawn later and hit first. A nested canvas without one keeps its place in its parent.</summary>
+    public int? SortOrder { get; set; }
+
+    /// <summary>Whether nearer things hide a world canvas.</summary>
+    public bool DepthTested { get; init; } = true;
+
+    /// <summary>Whether the pointer can hit what a screen canvas shows.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    public UICanvas Root => Outer?.Root ?? this;
+
+    /// <summary>Window pixels for each canvas unit.</summary>
+    public float ScaleFactor => Root.Space == CanvasSpace.Screen ? ScreenScale : 1;
+
+    /// <summary>Whether this canvas and all around it are on.</summary>
+    public bool IsShown => Enabled && Owner.IsActive && Outer is not { IsShown: false };
+
+    /// <summary>Whether the canvas is sorted among the others, instead of being drawn with the one around it.</summary>
+    internal bool IsLayer => SortOrder is not null || Outer is null;
+
+    static float ScreenScale => MathF.Max(0.001f, MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y));
+
+    UICanvas? Outer => Around(Transform.Parent);
+
+    /// <summary>The nearest canvas on or above a transform.</summary>
+    internal static UICanvas? Around(Transform? transform)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (transform.Owner.Get<UICanvas>() is { } canvas)
+                return canvas;
+        }
+
+        return null;
+    }
+
+    internal void FitWindow()
+    {
+        if (Space != CanvasSpace.Screen || Outer is not null)
+            return;
+
+        var window = Display.Size;
+        Rect.Size = window / ScreenScale;
+        Transform.LocalScale = new Vector3(ScreenScale);
+        Transform.Position = new Vector3(window * Rect.Pivot, 0);
+    }
+
+    protected override void OnCreate() => FitWindow();
+
+    protected override void OnEnable()
+    {
+        FitWindow();
+        Runtime.Use<UISystem>().Add(this);
+    }
+
+    protected override void OnDisable() => Runtime.Use<UISystem>().Remove(this);
+}

@@ -1,0 +1,13 @@
+namespace Korvel.Engine;
+
+/// <summary>A run of quads that one draw call can draw.</summary>
+public record struct UIBatch(int FirstQuad, UIMask? Mask, bool DepthTested)
+{
+    public int QuadCount { get; internal set; }
+
+    public Texture? Texture { get; internal set; }
+
+    public GlyphAtlas? Glyphs { get; internal set; }
+
+    public UIDimmer? Dimmer { get; internal set; }
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Korvel.Engine;
+
+/// <summary>The quads of the visible UI in drawing order, in world space. Kept and refilled from frame to frame.</summary>
+public sealed class UIDrawList
+{
+    const float InvisibleAlpha = 1 / 512f;
+
+    readonly List<UIVertex> vertices = [];
+    readonly List<UIBatch> batches = [];
+    readonly List<(int Order, float Nearness, UICanvas Canvas)> worldLayers = [];
+    readonly UIPen pen;
+    UIMask? mask;
+    bool depthTested;
+
+    public UIDrawList() => pen = new UIPen(this);
+
+    /// <summary>Four for each quad, going round it.</summary>
+    public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Fills the list with the screen canvases, whose world space is window pixels.</summary>
+    public void CollectScreen()
+    {
+        Clear();
+        foreach (var layer in Runtime.Use<UISystem>().SortScreenLayers())
+            AddLayer(layer);
+    }
+
+    /// <summary>Fills the list with the world canvases that a camera may see, far to near.</summary>
+    public void CollectWorld(Camera camera)
+    {
+        Clear();
+        worldLayers.Clear();
+        foreach (var canvas in Runtime.Use<UISystem>().WorldCanvases)
+        {
+            if ((camera.LayerMask & (1 << canvas.Owner.Layer)) == 0 || !canvas.IsLayer || !canvas.IsShown)
+                continue;
+
+            // A canvas's content may reach far beyond its own rectangle, so only one a screen away is left out.
+            var place = camera.WorldToViewport(canvas.Transform.Position);
+            if (place is { Z: > 0, X: > -1 and < 2, Y: > -1 and < 2 })
+                worldLayers.Add((canvas.SortOrder ?? 0, -place.Z, canvas));
+        }
+
+        worldLayers.Sort(static (a, b) => (a.Order, a.Nearness).CompareTo((b.Order, b.Nearness)));
+        foreach (var layer in worldLayers)
+            AddLayer(layer.Canvas);
+    }
+
+    internal void AddQuad(ReadOnlySpan<UIVertex> corners, Texture? texture, GlyphAtlas? glyphs, UIDimmer? dimmer)
+    {
+        if (batches.Count == 0 || !CanJoin(batches[^1], texture, glyphs, dimmer))
+            batches.Add(new UIBatch(vertices.Count / 4, mask, depthTested));
+
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        batch.Texture ??= texture;
+        batch.Glyphs ??= glyphs;
+        batch.Dimmer ??= dimmer;
+        batch.QuadCount++;
+        vertices.AddRange(corners);
+    }
+
+    static bool Agree(object? held, object? wanted) => held is null || wanted is null || held == wanted;
+
+    bool CanJoin(in UIBatch batch, Texture? texture, GlyphAtlas? glyphs, UIDimmer? dimmer) =>
+        batch.Mask == mask && batch.DepthTested == depthTested
+        && Agree(batch.Texture, texture) && Agree(batch.Glyphs, glyphs) && Agree(batch.Dimmer, dimmer);
+
+    void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+    }
+
+    void AddLayer(UICanvas layer)
+    {
+        mask = null;
+        depthTested = layer.Root is { Space: CanvasSpace.World, DepthTested: true };
+        AddTree(layer.Owner, layer, UIGroup.Around(layer.Transform.Parent).Alpha);
+    }
+
+    void AddTree(SceneObject element, UICanvas layer, float alpha)
+    {
+        if (!element.ActiveSelf || (element.Get<UICanvas>() is { } canvas && canvas != layer && (!canvas.Enabled || canvas.IsLayer)))
+            return;
+        if (element.Get<UIGroup>() is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (alpha < InvisibleAlpha || element.Transform.LocalScale is { X: 0 } or { Y: 0 })
+            return;
+
+        if (element.Get<UIGraphic>() is { Enabled: true, Color.A: >= InvisibleAlpha } graphic)
+        {
+            pen.Begin(graphic, alpha);
+            if (element.Get<UISoftShadow>() is { Enabled: true } shadow)
+                shadow.Paint(pen, graphic);
+            graphic.Paint(pen);
+        }
+
+        var outerMask = mask;
+        if (element.Get<UIMask>() is { Enabled: true } ownMask)
+            mask = ownMask;
+        foreach (var child in element.Transform.ChildSpan)
+            AddTree(child.Owner, layer, alpha);
+        mask = outerMask;
+    }
+}

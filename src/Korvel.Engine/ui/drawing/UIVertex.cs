@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Korvel.Engine;
+
+/// <summary>How the pixels of a quad get their colour.</summary>
+public enum UIBrush
+{
+    /// <summary>The batch's texture.</summary>
+    Picture,
+
+    /// <summary>A rounded rectangle; the UV is the offset from its centre.</summary>
+    Shape,
+
+    /// <summary>The batch's glyph atlas, filled down to a level of its field.</summary>
+    Glyph,
+
+    /// <summary>Everything but the opaque part of the batch's texture.</summary>
+    Cutout,
+
+    /// <summary>Everything but the batch's holes.</summary>
+    Dimmer,
+}
+
+/// <summary>A corner of a UI quad, laid out as the graphics card reads it. Colours are RGBA bytes, not premultiplied.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct UIVertex
+{
+    public Vector3 Position;
+    public Vector2 UV;
+    public uint Color;
+    public uint OutlineColor;
+
+    /// <summary>Of a shape: half width, half height, corner radius, outline width. Of a cutout: its sprite's UV bounds.</summary>
+    public Vector4 Shape;
+
+    public float Brush;
+
+    /// <summary>A shape's blur, or the field level of a glyph's edge.</summary>
+    public float Edge;
+
+    public float Saturation;
+}
