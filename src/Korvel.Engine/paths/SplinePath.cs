@@ -93,9 +93,8 @@ public sealed class SplinePath
         return trace;
 
         Vector3 Heading(int i) =>
-            Unit(Unit(points[Math.Min(i + 1, points.Count - 1)] - points[i]) + Unit(points[i] - points[Math.Max(i - 1, 0)]));
-
-        static Vector3 Unit(Vector3 vector) => vector == Vector3.Zero ? vector : Vector3.Normalize(vector);
+            ((points[Math.Min(i + 1, points.Count - 1)] - points[i]).Normalized()
+                + (points[i] - points[Math.Max(i - 1, 0)]).Normalized()).Normalized();
     }
 
     static Vector3[] Resample(List<Vector3> trace, float length, int segments)

@@ -18,8 +18,6 @@ public sealed class Body : Component
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    bool isOn;
-
     public float Mass { get; init; } = 1;
 
     public bool HasGravity { get; set; } = true;
@@ -102,21 +100,13 @@ public sealed class Body : Component
 
     internal bool IsFrozen(FrozenAxes axes) => (Frozen & axes) != 0;
 
-    protected override void OnEnable()
-    {
-        isOn = true;
-        UpdateSimulation();
-    }
+    protected override void OnEnable() => UpdateSimulation();
 
-    protected override void OnDisable()
-    {
-        isOn = false;
-        UpdateSimulation();
-    }
+    protected override void OnDisable() => UpdateSimulation();
 
     void UpdateSimulation()
     {
-        var simulated = isOn && !IsKinematic;
+        var simulated = IsRunning && !IsKinematic;
         if (simulated != (Mover is not null))
             Runtime.Use<PhysicsSystem>().Space.SetSimulated(this, simulated);
     }

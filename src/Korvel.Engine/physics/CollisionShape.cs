@@ -20,7 +20,7 @@ public abstract class CollisionShape : Component
         get
         {
             var volume = MeasureVolume();
-            return new Bounds(volume.Center, volume.Reach * 2);
+            return Bounds.Around(volume.Center, volume.Reach * 2);
         }
     }
 
@@ -36,7 +36,7 @@ public abstract class CollisionShape : Component
     internal Volume MeasureVolume()
     {
         var (core, radius) = Measure(Vector3.Abs(Transform.WorldScale));
-        return new Volume(Vector3.Transform(Center, Transform.WorldMatrix), Transform.Rotation, core, radius);
+        return new Volume(Transform.ToWorld(Center), Transform.Rotation, core, radius);
     }
 
     /// <summary>The shape at a scale, as the half size of a box and a thickness around it.</summary>

@@ -6,7 +6,8 @@ public enum FramePhase
     Input,
     Start,
 
-    /// <summary>Runs once for each physics step that the frame has earned, followed by <see cref="PhysicsSimulation"/>.</summary>
+    /// <summary>This and the next two run once for each physics step that the frame has earned.</summary>
+    PhysicsPreparation,
     PhysicsHandlers,
     PhysicsSimulation,
     Interpolation,

@@ -69,7 +69,7 @@ public sealed class Runtime : IDisposable
         Timeline.BeginFrame(realSeconds);
         Run(FramePhase.Input, FramePhase.Start);
         while (Timeline.BeginPhysicsStep())
-            Run(FramePhase.PhysicsHandlers, FramePhase.PhysicsSimulation);
+            Run(FramePhase.PhysicsPreparation, FramePhase.PhysicsSimulation);
         Run(FramePhase.Interpolation, FramePhase.Cleanup);
     }
 

@@ -15,7 +15,7 @@ sealed class PhysicsSpace : IDisposable
     readonly List<Solid> standing = [];
     readonly List<Solid> found = [];
     bool isSettled = true;
-    long followedInFrame = -1;
+    int followedInFrame = -1;
 
     public World World { get; } = new() { SolveMode = SolveMode.Deterministic };
 

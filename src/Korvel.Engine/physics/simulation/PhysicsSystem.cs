@@ -1,7 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>Runs the physics steps: moves the bodies, then tells the game what touches what.</summary>
-sealed class PhysicsSystem : RuntimeSystem, IDisposable
+sealed class PhysicsSystem : RuntimeSystem
 {
     readonly TouchLedger contacts = new(TellOfContact);
     readonly TouchLedger overlaps = new(TellOfOverlap);
@@ -41,7 +41,7 @@ sealed class PhysicsSystem : RuntimeSystem, IDisposable
             triggers.Remove(shape);
     }
 
-    public void Dispose() => Space.Dispose();
+    protected internal override void Shutdown() => Space.Dispose();
 
     void BeginStep()
     {
@@ -82,7 +82,7 @@ sealed class PhysicsSystem : RuntimeSystem, IDisposable
         foreach (var mover in Space.Movers)
             mover.Track.TakeOrders();
         foreach (var mover in Space.Movers)
-            mover.Track.Show(mover.IsInterpolated ? Clock.StepBlend : 1);
+            mover.Track.Show(mover.IsInterpolated ? Clock.PhysicsBlend : 1);
     }
 
     static void TellOfOverlap(Component component, CollisionShape other, bool begins)

@@ -11,7 +11,7 @@ sealed class PoseTrack
     Pose previous;
     Pose latest;
     Pose shown;
-    long shownVersion;
+    int shownVersion;
     bool isStepping;
 
     public PoseTrack(Transform transform)

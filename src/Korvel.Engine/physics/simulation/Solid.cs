@@ -8,7 +8,7 @@ namespace Korvel.Engine;
 sealed class Solid(CollisionShape shape) : RigidBodyShape
 {
     Volume onBody;
-    long measuredVersion;
+    int measuredVersion;
 
     public CollisionShape Shape => shape;
 

@@ -92,6 +92,6 @@ sealed class TouchLedger(Action<Component, CollisionShape, bool> tell)
 
         public bool BothWereTold { get; init; }
 
-        public readonly bool IsLive => A.Serial == SerialOfA && B.Serial == SerialOfB && A.Exists() && B.Exists();
+        public readonly bool IsLive => A.Serial == SerialOfA && B.Serial == SerialOfB;
     }
 }
