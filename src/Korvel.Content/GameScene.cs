@@ -1,0 +1,6 @@
+namespace Korvel.Content;
+
+static class GameScene
+{
+    public static Scene Scene => new("GameScene", () => []);
+}

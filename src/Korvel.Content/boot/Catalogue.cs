@@ -1,0 +1,21 @@
+namespace Korvel.Content;
+
+static class Catalogue
+{
+    public static GameAssets Create()
+    {
+        var assets = new GameAssets { Name = "GameAssets" };
+
+        assets.currencies[CurrencyType.SoftCurrency] = Coins();
+
+        return assets;
+    }
+
+    static Currency Coins() => new()
+    {
+        name = "Coins",
+        type = CurrencyType.SoftCurrency,
+        onlyVisibleWhenGreaterThanZero = false,
+        // PENDING(CoinModel): model = new("Coin", root => root.Add(new CurrencyModel { meshRenderer = CoinModel.Build(root) })),
+    };
+}

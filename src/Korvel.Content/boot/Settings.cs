@@ -1,0 +1,19 @@
+namespace Korvel.Content;
+
+/// <summary>Where this game departs from the settings' defaults.</summary>
+static class Settings
+{
+    public static GameConfig Create()
+    {
+        var config = new GameConfig { Name = "GameConfig" };
+
+        // The build has no ad network.
+        config.app.enableAds = false;
+
+        config.input.defaultJoystickVisibility = true;
+
+        config.game.waterLayer = Layers.Mask(Layers.Water);
+
+        return config;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Korvel.Engine;
+
+/// <summary>All that the game asks of the device it runs on.</summary>
+public sealed class Platform
+{
+    /// <summary>The platform of the running game.</summary>
+    public static Platform Current =>
+        Runtime.Use<Socket>().Installed ?? throw new InvalidOperationException("No platform has been installed.");
+
+    public required ApplicationInfo Application { get; init; }
+    public required IStorage Storage { get; init; }
+    public required INetwork Network { get; init; }
+    public required IBrowser Browser { get; init; }
+    public required IHaptics Haptics { get; init; }
+
+    /// <summary>A personal computer. The browser is the window system's to open, so the caller brings it.</summary>
+    public static Platform ForDesktop(string dataFolder, bool offline, IBrowser browser) => new()
+    {
+        Application = ApplicationInfo.OfThisProcess(),
+        Storage = new FolderStorage(dataFolder),
+        Network = new HttpNetwork(offline),
+        Browser = browser,
+        Haptics = new NoHaptics(),
+    };
+
+    /// <summary>Makes this the platform of the current runtime.</summary>
+    public void Install() => Runtime.Use<Socket>().Installed = this;
+
+    sealed class Socket : RuntimeSystem
+    {
+        public Platform? Installed { get; set; }
+    }
+}

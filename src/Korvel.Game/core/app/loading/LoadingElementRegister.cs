@@ -1,0 +1,7 @@
+namespace Korvel;
+
+/// <summary>Lists modules for the <see cref="LoadingManager"/> to run at start-up.</summary>
+public class LoadingElementRegister : DataAsset
+{
+    public List<Template<LoadingElement>> elementsToLoad = [];
+}

@@ -1,0 +1,30 @@
+namespace Korvel;
+
+/// <summary>The last loading module: it replaces the loading scene, and so itself, with the first game scene.</summary>
+public class NextSceneLoader : Component
+{
+    LoadingElement m_loadingElement = null!;
+
+    protected override void OnCreate()
+    {
+        m_loadingElement = Require<LoadingElement>();
+        m_loadingElement.onLoadingStarted += Load;
+    }
+
+    void Load()
+    {
+        m_loadingElement.onLoadingStarted -= Load;
+        StartRoutine(LoadCR());
+    }
+
+    IEnumerator<Wait> LoadCR()
+    {
+        var load = Scenes.LoadAsync(LoadingManager.firstSceneIndex);
+        load.Completed += () => m_loadingElement.EndLoading(true, "");
+        while (!load.IsDone)
+        {
+            m_loadingElement.SetProgress(load.Progress);
+            yield return Wait.Frame;
+        }
+    }
+}

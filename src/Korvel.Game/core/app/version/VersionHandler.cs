@@ -1,0 +1,30 @@
+namespace Korvel;
+
+/// <summary>A version number, compared part by part. 1.2 comes before 1.2.0.</summary>
+public sealed class VersionHandler(string? version) : IEquatable<VersionHandler>
+{
+    readonly int[] m_version = VersionParser.GetParsedVersion(version);
+
+    /// <summary>Lets every comparison take a version text.</summary>
+    public static implicit operator VersionHandler(string version) => new(version);
+
+    public static bool operator ==(VersionHandler? a, VersionHandler? b) => Equals(a, b);
+
+    public static bool operator !=(VersionHandler? a, VersionHandler? b) => !(a == b);
+
+    public static bool operator <(VersionHandler a, VersionHandler b) => a.m_version.SequenceCompareTo(b.m_version) < 0;
+
+    public static bool operator >(VersionHandler a, VersionHandler b) => b < a;
+
+    public static bool operator <=(VersionHandler a, VersionHandler b) => !(b < a);
+
+    public static bool operator >=(VersionHandler a, VersionHandler b) => !(a < b);
+
+    public bool Equals(VersionHandler? other) => other is not null && m_version.SequenceEqual(other.m_version);
+
+    public override bool Equals(object? other) => Equals(other as VersionHandler);
+
+    public override int GetHashCode() => m_version.Aggregate(0, HashCode.Combine);
+
+    public override string ToString() => string.Join('.', m_version.Select(part => FormattableString.Invariant($"{part}")));
+}

@@ -1,0 +1,6 @@
+namespace Korvel;
+
+public class CurrencyModel : Component
+{
+    public MeshRenderer meshRenderer = null!;
+}

@@ -1,0 +1,28 @@
+namespace Korvel;
+
+/// <summary>The catalogue of what several systems instantiate or show.</summary>
+public class GameAssets : DataAsset
+{
+    public SerializableDictionary<CurrencyType, Currency> currencies = [];
+    // PENDING(AUpgradeAsset): public List<AUpgradeAsset> upgrades = [];
+    // PENDING(EnemyActorEM): public SerializableDictionary<EnemyActorEM.EnemyType, Template<Entity>> enemyDictionary = [];
+    // PENDING(BattalionManager): public Template<BattalionManager> battalionManagerTemplate = null!;
+    // PENDING(PhalangeEC): public Template<PhalangeEC>? phalangeTemplate;
+    // PENDING(AnimatedCollectible): public Template<AnimatedCollectible> animatedCoin = null!;
+    public UI ui = new();
+
+    public static GameAssets current => ApplicationManager.assets;
+
+    public void Initialize()
+    {
+    }
+
+    public class UI
+    {
+        // PENDING(UIGroup): public Template<UIGroup>? modal;
+        // PENDING(AUIRectVisibility): public Template<Korvel.UI.AUIRectVisibility>? popupWindow;
+        // PENDING(UIMaterial): public UIMaterial? uiGrayScaleMat;
+        // PENDING(UIMaterial): public UIMaterial? defaultBlackVeilFontAsset;
+        public Color currentUIColorInHierarchy;
+    }
+}

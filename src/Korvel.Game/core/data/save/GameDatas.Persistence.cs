@@ -1,0 +1,102 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
+using System.Text.Json;
+
+namespace Korvel;
+
+public partial class GameDatas
+{
+    const string m_defaultSaveFile = "product.sav";
+
+    public static Action? onBeforeSave;
+    public static Action? onAfterSave;
+    public static Action? onBeforeLoad;
+    public static Action? onAfterLoad;
+
+    public static string defaultSaveFile => m_defaultSaveFile;
+
+    public void Load() => LoadFrom(new SaveFile(defaultSaveFile, usePersistentPath: true));
+
+    public static GameDatas Load(string? savePath, bool usePersistentPath)
+    {
+        var datas = new GameDatas();
+        datas.LoadFrom(new SaveFile(savePath ?? defaultSaveFile, usePersistentPath));
+        return datas;
+    }
+
+    public static GameDatas LoadFromJson(string? json)
+    {
+        var datas = new GameDatas();
+        OverrideFromJson(datas, json);
+        return datas;
+    }
+
+    public void Overrive(string? savePath) => Override(this, savePath, usePersistentPath: true);
+
+    public static void Override(GameDatas target, string? savePath, bool usePersistentPath) =>
+        target.OverrideFrom(new SaveFile(savePath ?? defaultSaveFile, usePersistentPath));
+
+    /// <summary>Applies as much of the text as it can, and answers whether that was all of it.</summary>
+    public static bool OverrideFromJson(GameDatas target, string? json)
+    {
+        var appliedWhole = true;
+        try
+        {
+            if (json is not null)
+                FieldJson.Overwrite(target, json);
+        }
+        catch (Exception error) when (
+            error is JsonException or FormatException or InvalidOperationException or SerializationException or ArgumentException)
+        {
+            appliedWhole = false;
+        }
+
+        target.Initialize();
+        return appliedWhole;
+    }
+
+    public bool Save() => Save(this, defaultSaveFile, usePersistentPath: true);
+
+    public static bool Save(string? savePath) => Save(current, savePath, usePersistentPath: true);
+
+    /// <summary>Answers whether the file was written. When not, the earlier save is still whole.</summary>
+    public static bool Save(GameDatas? datas, string? savePath, bool usePersistentPath)
+    {
+        if (datas is null)
+            return false;
+
+        onBeforeSave?.Invoke();
+        if (!new SaveFile(savePath ?? defaultSaveFile, usePersistentPath).TryWrite(DatasToJson(datas)))
+            return false;
+
+        onAfterSave?.Invoke();
+        return true;
+    }
+
+    [return: NotNullIfNotNull(nameof(datas))]
+    public static string? DatasToJson(GameDatas? datas) => datas is null ? null : FieldJson.Write(datas);
+
+    public static void SetDatasDirty(GameDatas datas)
+    {
+    }
+
+    void LoadFrom(SaveFile file)
+    {
+        onBeforeLoad?.Invoke();
+        if (file.Exists)
+            OverrideFrom(file);
+        else
+            OverrideFromJson(this, DatasToJson(new GameDatas()));
+        onAfterLoad?.Invoke();
+    }
+
+    void OverrideFrom(SaveFile file)
+    {
+        string? json = null;
+        if (file.Exists && !file.TryRead(out json))
+            file.SetAside();
+
+        if (!OverrideFromJson(this, json))
+            file.KeepCopy();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Korvel;
+
+/// <summary>One save on disk. No failure here stops the game, and none destroys bytes that a player may want back.</summary>
+sealed class SaveFile(string savePath, bool usePersistentPath)
+{
+    readonly string m_path = usePersistentPath ? InDataFolder(savePath) : Path.GetFullPath(savePath);
+
+    static IStorage Storage => Platform.Current.Storage;
+
+    public bool Exists => Storage.Exists(m_path);
+
+    public bool TryRead(out string? json)
+    {
+        byte[] bytes = [];
+        json = null;
+        return Attempt(() => bytes = Storage.Read(m_path)) is null && ObjectStream.TryReadText(bytes, out json);
+    }
+
+    public bool TryWrite(string json)
+    {
+        var failure = Attempt(() => Storage.Replace(m_path, ObjectStream.WriteText(json)));
+        if (failure is not null)
+            Runtime.Log($"Could not write the save {m_path}: {failure}");
+        return failure is null;
+    }
+
+    /// <summary>Moves a damaged file out of the next save's way.</summary>
+    public void SetAside()
+    {
+        var kept = UnusedDamagedPath();
+        var failure = Attempt(() => Storage.Move(m_path, kept));
+        Runtime.Log(failure is null
+            ? $"The save is damaged, and was kept as {kept}"
+            : $"The save {m_path} is damaged, and could not be set aside: {failure}");
+    }
+
+    /// <summary>Copies a partly applied file before the next save replaces it.</summary>
+    public void KeepCopy()
+    {
+        var kept = UnusedDamagedPath();
+        if (Attempt(() => Storage.Replace(kept, Storage.Read(m_path))) is null)
+            Runtime.Log($"The save could only be read in part, and a copy was kept as {kept}");
+        else
+            SetAside(); // Renaming works even on a full disk.
+    }
+
+    string UnusedDamagedPath()
+    {
+        var path = $"{m_path}.damaged";
+        for (var number = 2; Storage.Exists(path); number++)
+            path = $"{m_path}.damaged.{number}";
+        return path;
+    }
+
+    static string InDataFolder(string path) =>
+        path.StartsWith(Storage.DataFolder, StringComparison.Ordinal) ? path : Path.Join(Storage.DataFolder, path);
+
+    /// <summary>Answers why the operation failed, or none.</summary>
+    static string? Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (IOException error)
+        {
+            return error.Message;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Korvel;
+
+public partial class GameConfig
+{
+    public class UISettings
+    {
+        public float fadeTransitionDelay = 0.3f;
+        public float fadeTransitionDuration = 0.8f;
+        public float noThanksApparitionDelay = 2.5f;
+        public float noInputDurationBeforeTuto = 5;
+        public bool displayRVBtnOriginalPriceCounter = true;
+        public Vector2[] amountToSpawnPerGainArray = [];
+        // PENDING(FlyingNumberManager): public UI.FlyingNumberManager.FlyingNumberConfig damageConfig = new();
+        // PENDING(FlyingNumberManager): public UI.FlyingNumberManager.FlyingNumberConfig criticalConfig = new();
+        public Sprite? criticalIcon;
+        public Sprite? criticalOutline;
+    }
+
+    public class Feedbacks
+    {
+        public float hapticMinimumIntervalTime = 0.2f;
+        // PENDING(Feedback): public Feedback addCurrencyFeedback = new();
+        // PENDING(Feedback): public Feedback removeCurrencyFeedback = new();
+        // PENDING(Feedback): public Feedback projectileHitFeedback = new();
+        // PENDING(Feedback): public Feedback playerHurtFeedback = new();
+        public FeedbackFlags korvelButtonFeedbackFlags = FeedbackFlags.Haptic;
+        // PENDING(KorvelButton): public SerializableDictionary<UI.KorvelButton.Type, Feedback> korvelButtonFeedbacks = [];
+    }
+
+    public class Graphics
+    {
+        // PENDING(ShadingSettingsInfo): public ShadingSettingsInfo selectedShadingSettings = null!;
+        public bool renderCameraDepth = true;
+
+        // PENDING(Camera): public void UpdateCameraDepth() => Camera.Main?.DepthTexture = renderCameraDepth;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Korvel.Playtest;
+
+/// <summary>A real folder that notes each file written, and whose disk can be made to fill up.</summary>
+public sealed class RecordingStorage(string dataFolder) : IStorage
+{
+    readonly FolderStorage folder = new(dataFolder);
+
+    /// <summary>The file names of every replacement and append that succeeded, in order.</summary>
+    public List<string> Writes { get; } = [];
+
+    public bool IsFull { get; set; }
+
+    public string DataFolder => folder.DataFolder;
+
+    public bool Exists(string path) => folder.Exists(path);
+
+    public long SizeOf(string path) => folder.SizeOf(path);
+
+    public byte[] Read(string path) => folder.Read(path);
+
+    public void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        RequireRoom();
+        folder.Replace(path, bytes);
+        Writes.Add(Path.GetFileName(path));
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        RequireRoom();
+        folder.Append(path, bytes);
+        Writes.Add(Path.GetFileName(path));
+    }
+
+    public void Move(string path, string newPath) => folder.Move(path, newPath);
+
+    public void Delete(string path) => folder.Delete(path);
+
+    public void DeleteFolder(string path) => folder.DeleteFolder(path);
+
+    void RequireRoom()
+    {
+        if (IsFull)
+            throw new IOException("No space left on device.");
+    }
+}
