@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Korvel.Desktop;
+
+/// <summary>A multisampled picture with depth, and the plain picture that it is smoothed into.</summary>
+sealed class DrawingSurface : IDisposable
+{
+    const int WantedSamples = 4;
+
+    readonly GL gl;
+    readonly uint sampled;
+    readonly uint smoothed;
+    readonly List<uint> storage = [];
+
+    /// <param name="texture">The device texture that takes the smoothed picture, if any.</param>
+    public DrawingSurface(GL gl, int width, int height, uint? texture = null)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        var samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled = gl.GenFramebuffer());
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed = gl.GenFramebuffer());
+        if (texture is { } name)
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, name, 0);
+        else
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples: 0);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public void BindSampled() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
+
+    public void BindSmoothed()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void Smooth() => Copy(sampled, smoothed);
+
+    public void CopyToWindow() => Copy(smoothed, 0);
+
+    /// <summary>The smoothed picture as RGBA bytes, from the bottom row up.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        BindSmoothed();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(sampled);
+        gl.DeleteFramebuffer(smoothed);
+        storage.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    void Copy(uint from, uint to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        var buffer = gl.GenRenderbuffer();
+        storage.Add(buffer);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}
