@@ -12,6 +12,7 @@ public sealed class VelmoraGame : IDisposable
         Assets.Add(options);
         Assets.Add(Settings.Create(), Catalogue.Create(), new GameDatas());
         Assets.Add(LoadingOrder.Create());
+        Assets.Add(Services.AnalyticsModules(), Services.AdsModules());
 
         Scenes.Add(LoadingScene.Scene, GameScene.Scene);
         Scenes.Start(0, LoadingManager.ForceLoadingScene);

@@ -13,13 +13,13 @@ static class LoadingOrder
 
         // PENDING(GDPRManager): Module<GDPRManager>(...),
 
-        // PENDING(NotificationManager): Module<NotificationManager>(),
+        Module<NotificationManager>(),
 
-        // PENDING(AnalyticsManager): Module<AnalyticsManager>(),
+        Module<AnalyticsManager>(),
 
-        // PENDING(AdsManager): Module<AdsManager>(),
+        Module<AdsManager>(),
 
-        // PENDING(CommonEventsManager): Module<CommonEventsManager>(),
+        Module<CommonEventsManager>(),
 
         // PENDING(GraphicsManager): Module<GraphicsManager>(),
 

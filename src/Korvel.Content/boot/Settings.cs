@@ -10,6 +10,10 @@ static class Settings
         // The build has no ad network.
         config.app.enableAds = false;
 
+        config.notifications.notificationPresets = Services.Reminders();
+        config.gdpr.TOSLink = Services.LegalPage("terms.html");
+        config.gdpr.privacyLink = Services.LegalPage("privacy.html");
+
         config.input.defaultJoystickVisibility = true;
 
         config.game.waterLayer = Layers.Mask(Layers.Water);

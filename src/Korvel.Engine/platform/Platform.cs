@@ -12,6 +12,8 @@ public sealed class Platform
     public required INetwork Network { get; init; }
     public required IBrowser Browser { get; init; }
     public required IHaptics Haptics { get; init; }
+    public required INotifications Notifications { get; init; }
+    public required IAnalyticsOutput Analytics { get; init; }
 
     /// <summary>A personal computer. The browser is the window system's to open, so the caller brings it.</summary>
     public static Platform ForDesktop(string dataFolder, bool offline, IBrowser browser) => new()
@@ -21,6 +23,8 @@ public sealed class Platform
         Network = new HttpNetwork(offline),
         Browser = browser,
         Haptics = new NoHaptics(),
+        Notifications = new NotificationFile(new FolderStorage(dataFolder)),
+        Analytics = new AnalyticsFiles(new FolderStorage(dataFolder)),
     };
 
     /// <summary>Makes this the platform of the current runtime.</summary>
@@ -29,5 +33,7 @@ public sealed class Platform
     sealed class Socket : RuntimeSystem
     {
         public Platform? Installed { get; set; }
+
+        protected internal override void Shutdown() => Installed?.Analytics.Dispose();
     }
 }

@@ -8,6 +8,8 @@ public sealed class TestDevice : IDisposable
     public RecordingNetwork Network { get; } = new();
     public RecordingBrowser Browser { get; } = new();
     public RecordingHaptics Haptics { get; } = new();
+    public RecordingNotifications Notifications { get; } = new();
+    public RecordingAnalytics Analytics { get; } = new();
 
     public Platform ToPlatform() => new()
     {
@@ -16,6 +18,8 @@ public sealed class TestDevice : IDisposable
         Network = Network,
         Browser = Browser,
         Haptics = Haptics,
+        Notifications = Notifications,
+        Analytics = Analytics,
     };
 
     public void Dispose() => Storage.DeleteFolder(Storage.DataFolder);

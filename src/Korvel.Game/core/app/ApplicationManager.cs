@@ -43,7 +43,7 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
         if (m_gameConfig is null || m_gameDatas is null)
             return;
 
-        // PENDING(NotificationManager): NotificationManager.ScheduleDefaultNotifications();
+        NotificationManager.ScheduleDefaultNotifications();
         SaveApplication();
     }
 

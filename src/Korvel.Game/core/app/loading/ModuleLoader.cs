@@ -5,7 +5,7 @@ public static class ModuleLoader
 {
     /// <summary>Creates and loads each registered module in turn. Those that fail are destroyed.</summary>
     public static IEnumerator<Wait> LoadAllCR<TRegister, TModule>(
-        Transform manager, ICollection<TModule> loaded, List<string> failedNames, Func<TModule, bool>? skip = null)
+        Transform manager, Action<TModule> onLoaded, List<string> failedNames, Func<TModule, bool>? skip = null)
         where TRegister : ModuleElementRegister<TModule>
         where TModule : ModuleElement
     {
@@ -21,7 +21,7 @@ public static class ModuleLoader
 
             if (module.loadingState == LoadingState.Loaded)
             {
-                loaded.Add(module);
+                onLoaded(module);
             }
             else
             {

@@ -55,7 +55,7 @@ public partial class GameDatas
         public int totalPlayerDeath;
         public int totalTurtleDeath;
         public bool wasWatchingAd;
-        public int currentAdType; // PENDING(AdsManager): the type is AdsManager.AdType, here and in SetCurrentAd
+        public AdsManager.AdType currentAdType;
         public string? currentAdPlacement;
         public bool wasInLevel;
         public int levelStartedAmount;
@@ -74,7 +74,7 @@ public partial class GameDatas
         public StringHashset currentMissions = [];
         public StringHashset checkpointsDone = [];
 
-        public void SetCurrentAd(int type, string? placement)
+        public void SetCurrentAd(AdsManager.AdType type, string? placement)
         {
             currentAdType = type;
             currentAdPlacement = placement;

@@ -5,7 +5,7 @@ public partial class GameConfig
     public class Notifications
     {
         public string notificationChannel = "MainNotificationChannel";
-        // PENDING(NotificationPreset): public NotificationPreset[] notificationPresets = [];
+        public NotificationPreset[]? notificationPresets;
     }
 
     public class Ads;
@@ -56,6 +56,6 @@ public partial class GameConfig
         public string defaultPrivacyText = "Privacy Policy";
         public string defaultTOSText = "Terms of Services";
         public string defaultAcceptText = "Accept";
-        // PENDING(AGDPRExternalModule): public AGDPRExternalModule? externalModuleToUse;
+        public AGDPRExternalModule? externalModuleToUse;
     }
 }

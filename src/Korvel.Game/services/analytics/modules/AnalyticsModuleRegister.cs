@@ -1,0 +1,3 @@
+namespace Korvel;
+
+public sealed class AnalyticsModuleRegister : ModuleElementRegister<AnalyticsModule>;
