@@ -5,11 +5,15 @@ using Jitter2.LinearMath;
 
 namespace Korvel.Engine;
 
-/// <summary>Decides which nearby solids collide, and notes those that touch.</summary>
+/// <summary>Decides which nearby solids collide and how, and notes those that touch.</summary>
 sealed class ContactFinder(World world, CollisionMatrix matrix, TouchLedger contacts) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>Anything lower than this above a walker's feet is floor.</summary>
     const float AnkleHeight = 0.1f;
+
+    const float DeepestInWall = 0.15f;
+
+    readonly List<(Solid Walker, Solid Wall)> walkersAtWalls = [];
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -18,14 +22,13 @@ sealed class ContactFinder(World world, CollisionMatrix matrix, TouchLedger cont
             return false;
         if (Ignores(a, b) || Ignores(b, a))
             return false;
-        if (!a.InWorld.IsRound || !b.InWorld.IsRound)
+
+        if (!a.InWorld.IsRound || a.Stand is not null)
+            (a, b) = (b, a);
+        if (!a.InWorld.IsRound || !(b.InWorld.IsRound || KeepsLevel(a, b)))
             return true;
 
-        // A crowd is nearly all such pairs, and their closed form is far cheaper than the solver's general search.
-        if (a.ShapeId < b.ShapeId)
-            CollideRound(a, b);
-        else
-            CollideRound(b, a);
+        Collide(a, b);
         return false;
     }
 
@@ -33,8 +36,26 @@ sealed class ContactFinder(World world, CollisionMatrix matrix, TouchLedger cont
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
         ref float penetration)
     {
-        contacts.Note(((Solid)shapeA).Shape, ((Solid)shapeB).Shape);
+        var (a, b) = ((Solid)shapeA, (Solid)shapeB);
+        if (KeepsLevel(a, b) && MathF.Abs(normal.Y) > 0.9f)
+            return false;
+
+        contacts.Note(a.Shape, b.Shape);
         return true;
+    }
+
+    /// <summary>The solver gives way a little to every push, so a deep crowd would press its first rank through a gate.</summary>
+    public void KeepWalkersOutOfWalls()
+    {
+        foreach (var (walker, wall) in walkersAtWalls)
+        {
+            walker.FollowBody();
+            var (_, normal, depth) = Penetration.Of(walker.InWorld, wall.InWorld, level: true);
+            if (depth > DeepestInWall)
+                walker.RigidBody.Position -= (JVector)(normal.Flat() * (depth - DeepestInWall / 2));
+        }
+
+        walkersAtWalls.Clear();
     }
 
     static bool Ignores(Solid solid, Solid other)
@@ -46,16 +67,26 @@ sealed class ContactFinder(World world, CollisionMatrix matrix, TouchLedger cont
             || (body.IsFrozen(FrozenAxes.Height) && other.WorldBoundingBox.Max.Y < solid.WorldBoundingBox.Min.Y + AnkleHeight);
     }
 
-    void CollideRound(Solid a, Solid b)
+    // The solver divides by zero when it is asked to part two such solids vertically.
+    static bool KeepsLevel(Solid a, Solid b) => KeepsLevel(a) && KeepsLevel(b);
+
+    static bool KeepsLevel(Solid solid) => solid.Stand is not null || solid.Shape.Body!.IsFrozen(FrozenAxes.Height);
+
+    void Collide(Solid round, Solid other)
     {
-        var (onA, onB) = a.InWorld.NearestCorePoints(b.InWorld);
-        var distance = Vector3.Distance(onA, onB);
-        if (distance > a.InWorld.Radius + b.InWorld.Radius)
+        var level = KeepsLevel(round, other);
+        if (level && other.Stand is not null)
+            walkersAtWalls.Add((round, other));
+
+        var (point, normal, depth) = Penetration.Of(round.InWorld, other.InWorld, level);
+        if (depth < 0)
             return;
 
-        var normal = distance > 1e-4f ? (onB - onA) / distance : Vector3.UnitX;
-        world.RegisterContact(
-            a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, onA + normal * a.InWorld.Radius, onB - normal * b.InWorld.Radius, normal);
-        contacts.Note(a.Shape, b.Shape);
+        contacts.Note(round.Shape, other.Shape);
+        var otherPoint = point - normal * depth;
+        if (round.ShapeId < other.ShapeId)
+            world.RegisterContact(round.ShapeId, other.ShapeId, round.RigidBody, other.RigidBody, point, otherPoint, normal);
+        else
+            world.RegisterContact(other.ShapeId, round.ShapeId, other.RigidBody, round.RigidBody, otherPoint, point, -normal);
     }
 }

@@ -6,11 +6,12 @@ sealed class PhysicsSystem : RuntimeSystem
     readonly TouchLedger contacts = new(TellOfContact);
     readonly TouchLedger overlaps = new(TellOfOverlap);
     readonly List<CollisionShape> triggers = [];
+    readonly ContactFinder finder;
     int lastSerial;
 
     public PhysicsSystem()
     {
-        var finder = new ContactFinder(Space.World, Matrix, contacts);
+        finder = new ContactFinder(Space.World, Matrix, contacts);
         Space.World.BroadPhaseFilter = finder;
         Space.World.NarrowPhaseFilter = finder;
 
@@ -57,6 +58,7 @@ sealed class PhysicsSystem : RuntimeSystem
         foreach (var mover in Space.Movers)
             mover.BeforeSolving(Clock.PhysicsStep);
         Space.World.Step(Clock.PhysicsStep, multiThread: false);
+        finder.KeepWalkersOutOfWalls();
         foreach (var mover in Space.Movers)
             mover.AfterSolving();
 
