@@ -1,0 +1,17 @@
+namespace Korvel;
+
+public class VCamera2DResizer : AVCameraResizer
+{
+    internal float targetOrthographicSize = 5;
+    bool ortographicSizeChanged;
+
+    public VCamera2DResizer() => targetAspectRatio = new(16, 9);
+
+    protected override ref float TargetValue => ref targetOrthographicSize;
+    protected override ref bool Changed => ref ortographicSizeChanged;
+    protected override float Value { get => camera!.OrthographicSize; set => camera!.OrthographicSize = value; }
+
+    public void SetOrtographicSize(float value) => SetTargetValue(value);
+
+    public float GetOrtographicSize() => targetOrthographicSize;
+}

@@ -1,0 +1,8 @@
+namespace Korvel;
+
+public class OnDestroyEvent : Component
+{
+    public event Action<SceneObject>? onDestroy;
+
+    protected override void OnDestroy() => onDestroy?.Invoke(Owner);
+}
