@@ -23,11 +23,11 @@ static class LoadingOrder
 
         // PENDING(GraphicsManager): Module<GraphicsManager>(),
 
-        // PENDING(SoundManager): Module<SoundManager>(...),
+        Module(SoundDesk.Build),
 
-        // PENDING(CameraManager): Module<CameraManager>(...),
+        Module(GameCamera.Build),
 
-        // PENDING(InputManager): Module<InputManager>(...),
+        Module(Controls.Build),
 
         // PENDING(UIManager): Module<UIManager>(...),
 

@@ -16,6 +16,8 @@ static class Settings
 
         config.input.defaultJoystickVisibility = true;
 
+        GameFeedbacks.FillIn(config.feedbacks);
+
         config.game.waterLayer = Layers.Mask(Layers.Water);
 
         return config;

@@ -14,6 +14,10 @@ public sealed class Scenes : RuntimeSystem
     readonly List<Scene> scenes = [];
     SceneObject[]? arriving;
     int activeIndex = -1;
+    Action? loaded;
+
+    /// <summary>Raised when a scene's objects have been created, before their start handlers.</summary>
+    public static event Action Loaded { add => Current.loaded += value; remove => Current.loaded -= value; }
 
     public static IReadOnlyList<Scene> All => Current.scenes;
 
@@ -74,5 +78,6 @@ public sealed class Scenes : RuntimeSystem
         foreach (var root in Stage.Roots.Where(root => !root.IsKeptAcrossScenes).ToArray())
             root.Destroy();
         Stage.Place(roots);
+        Runtime.Guard(loaded);
     }
 }

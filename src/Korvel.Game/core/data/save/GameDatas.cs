@@ -57,7 +57,7 @@ public partial class GameDatas : DataAsset
 
     public void AddCurrency(CurrencyType type, ulong amount, FeedbackFlags feedback)
     {
-        // PENDING(Feedback): GameConfig.current.feedbacks.addCurrencyFeedback.PlayQueue(0, feedback);
+        GameConfig.current.feedbacks.addCurrencyFeedback.PlayQueue(0, feedback);
         Increase(currencies, type, amount);
         Increase(totalCurrenciesGot, type, amount);
         onCurrencyChanged?.Invoke(type);
@@ -66,7 +66,7 @@ public partial class GameDatas : DataAsset
 
     public void RemoveCurrency(CurrencyType type, ulong amount, FeedbackFlags feedback, CurrencyRemoveMode mode)
     {
-        // PENDING(Feedback): GameConfig.current.feedbacks.removeCurrencyFeedback.Play(feedback);
+        GameConfig.current.feedbacks.removeCurrencyFeedback.Play(feedback);
         var balance = currencies[type];
         if (balance < amount)
         {

@@ -19,10 +19,10 @@ public partial class GameConfig
     public class Feedbacks
     {
         public float hapticMinimumIntervalTime = 0.2f;
-        // PENDING(Feedback): public Feedback addCurrencyFeedback = new();
-        // PENDING(Feedback): public Feedback removeCurrencyFeedback = new();
-        // PENDING(Feedback): public Feedback projectileHitFeedback = new();
-        // PENDING(Feedback): public Feedback playerHurtFeedback = new();
+        public Feedback addCurrencyFeedback = new();
+        public Feedback removeCurrencyFeedback = new();
+        public Feedback projectileHitFeedback = new();
+        public Feedback playerHurtFeedback = new();
         public FeedbackFlags korvelButtonFeedbackFlags = FeedbackFlags.Haptic;
         // PENDING(KorvelButton): public SerializableDictionary<UI.KorvelButton.Type, Feedback> korvelButtonFeedbacks = [];
     }

@@ -5,6 +5,9 @@ public class AudioPool
 {
     readonly List<SoundSource> m_pool = [];
 
+    // A table rather than a routine for each sound, so that a footstep allocates nothing.
+    readonly Dictionary<SceneObject, float> m_returnTimes = [];
+
     public virtual void FillAudioSourcePool(int size, Transform parent)
     {
         if (m_pool.Count >= size)
@@ -17,11 +20,9 @@ public class AudioPool
             AddSource(parent).Owner.SetActive(false);
     }
 
-    public virtual IEnumerator<Wait> AutoDisableAudioSource(float duration, SceneObject sourceObject)
-    {
-        yield return Wait.RealSeconds(duration);
-        sourceObject.SetActive(false);
-    }
+    /// <summary>Returns the source to the pool after <paramref name="duration"/> seconds of real time.</summary>
+    public virtual void AutoDisableAudioSource(float duration, SceneObject sourceObject) =>
+        m_returnTimes[sourceObject] = Clock.RealTime + duration;
 
     public virtual SoundSource? GetAvailableAudioSource(bool canExpand, Transform parent)
     {
@@ -29,6 +30,7 @@ public class AudioPool
         {
             if (source.Exists() && !source.Owner.ActiveSelf)
             {
+                m_returnTimes.Remove(source.Owner);
                 source.Owner.SetActive(true);
                 return source;
             }
@@ -45,6 +47,18 @@ public class AudioPool
         source.Stop();
         source.Owner.SetActive(false);
         return true;
+    }
+
+    public void ReturnFinishedSources()
+    {
+        foreach (var (sourceObject, returnTime) in m_returnTimes)
+        {
+            if (Clock.RealTime >= returnTime)
+            {
+                m_returnTimes.Remove(sourceObject);
+                sourceObject.SetActive(false);
+            }
+        }
     }
 
     SoundSource AddSource(Transform parent)

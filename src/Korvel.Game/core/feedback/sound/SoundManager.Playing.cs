@@ -58,7 +58,7 @@ public partial class SoundManager
 
         var lifetime = MathF.Max(0, options.Delay) + source.Duration;
         if (pooled is not null && !options.Loop && !options.ForceKeepSource)
-            m_pool.ReturnAfter(lifetime, pooled);
+            m_pool.AutoDisableAudioSource(lifetime, pooled.Owner);
         if (own is null && pooled is null && !options.Loop)
             Tweens.Delay(lifetime, source.Owner.Destroy).For(source);
 

@@ -44,7 +44,7 @@ public partial class SoundManager
         sfxQueueDictionary.Add(index, new(index, minInterval, maxInterval));
     }
 
-    protected override void OnFrame()
+    void TickQueues()
     {
         foreach (var (key, queue) in sfxQueueDictionary)
         {

@@ -32,6 +32,12 @@ public partial class SoundManager : SingletonPersistant<SoundManager>
             settingsInfo.LoadSoundSettings();
     }
 
+    protected override void OnFrame()
+    {
+        m_pool.ReturnFinishedSources();
+        TickQueues();
+    }
+
     protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
 
     protected virtual void Load()

@@ -1,0 +1,4 @@
+namespace Korvel;
+
+/// <summary>A joystick whose ring stays where it was placed.</summary>
+public class FixedJoystick : Joystick;
