@@ -11,7 +11,7 @@ public sealed class VelmoraGame : IDisposable
 
         Assets.Add(options);
         Assets.Add(Settings.Create(), Catalogue.Create(), new GameDatas());
-        Assets.Add(LoadingOrder.Create());
+        Assets.Add(LoadingOrder.Create(), Controls.Register());
         Assets.Add(Services.AnalyticsModules(), Services.AdsModules());
 
         Scenes.Add(LoadingScene.Scene, GameScene.Scene);

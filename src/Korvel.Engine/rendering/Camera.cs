@@ -45,6 +45,9 @@ public sealed class Camera : Component
 
     public bool ShowsShadows { get; set; } = true;
 
+    /// <summary>Asks that the picture's depth be kept for shaders to read. None of ours reads it.</summary>
+    public bool KeepsDepth { get; set; }
+
     /// <summary>The viewport in pixels.</summary>
     public Rect PixelArea
     {

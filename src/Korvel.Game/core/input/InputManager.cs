@@ -59,7 +59,7 @@ public class InputManager : SingletonPersistant<InputManager>
     IEnumerator<Wait> LoadCR()
     {
         List<string> failedNames = [];
-        yield return Wait.For(ModuleLoader.LoadAllCR<InputRegister, InputType>(Transform, m_inputs, failedNames));
+        yield return Wait.For(ModuleLoader.LoadAllCR<InputRegister, InputType>(Transform, m_inputs.Add, failedNames));
         m_loadingElement.EndLoading(failedNames.Count == 0, ModuleLoader.FailureMessage(failedNames));
     }
 }

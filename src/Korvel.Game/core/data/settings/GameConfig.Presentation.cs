@@ -32,6 +32,6 @@ public partial class GameConfig
         // PENDING(ShadingSettingsInfo): public ShadingSettingsInfo selectedShadingSettings = null!;
         public bool renderCameraDepth = true;
 
-        // PENDING(Camera): public void UpdateCameraDepth() => Camera.Main?.DepthTexture = renderCameraDepth;
+        public void UpdateCameraDepth() => Camera.Main?.KeepsDepth = renderCameraDepth;
     }
 }
