@@ -31,7 +31,7 @@ static class LoadingOrder
 
         // PENDING(UIManager): Module<UIManager>(...),
 
-        // PENDING(TaskManager): Module<TaskManager>(...),
+        Module(TutorialModule.Build),
 
         // PENDING(InteractableManager): Module<InteractableManager>(),
 

@@ -1,0 +1,50 @@
+using Korvel.Tasking;
+
+namespace Korvel.Content;
+
+static class TutorialOverlay
+{
+    static readonly Template<Hole> Hole = new("Hole", root =>
+    {
+        UIRect.Of(root).Pin(Vector2.Zero, Vector2.Zero, Vector2.Zero, pivot: Anchor.Centre);
+        root.Add<UIHole>();
+        return root.Add<Hole>();
+    });
+
+    public static TaskTutorialUI Build(SceneObject root)
+    {
+        var canvas = root.Add(new UICanvas { SortOrder = TaskTutorialUI.LiftedSortOrder - 1 });
+        var modal = Hidden(root.AddStretched("Modal")).Add(new UIDimmer { BlocksPointer = true });
+        var holes = root.AddStretched("Holes");
+        var hand = Hand(Hidden(root.AddPinned("Hand", Vector2.Zero, Vector2.Zero, new(110), pivot: new(0, 1))));
+
+        return root.Add(new TaskTutorialUI
+        {
+            m_canvas = canvas,
+            m_canvasGroup = root.Add<UIGroup>(),
+            m_modal = modal,
+            m_debugModal = Hidden(root.AddPinned("ArrowBorder", Anchor.Centre, Vector2.Zero, Vector2.Zero))
+                .Add(new UIShape { IsHollow = true, OutlineWidth = 6, OutlineColor = Color.White }),
+            m_handHotspot = hand,
+            m_handHotSpotGroup = hand.Owner.Add<UIGroup>(),
+            m_holesContainer = holes.Transform,
+            m_holeTemplate = Hole,
+            m_bottomText = Hidden(root.AddPinned("BottomText", Anchor.Bottom, Vector2.Zero, new(960, 240)))
+                .Add(new TextLabel { Font = Fonts.Outlined, Wraps = true }),
+            m_preferences = new() { modalAlpha = 0.7f, modalFadeDuration = 0.3f },
+        });
+    }
+
+    static HandHotSpot Hand(SceneObject hand)
+    {
+        hand.Add(new UICanvas { SortOrder = TaskTutorialUI.LiftedSortOrder + 1, TakesPointer = false });
+        hand.Add(new UIShape { CornerRadius = UIShape.Round, OutlineWidth = 8 });
+        return hand.Add(new HandHotSpot { uiRect = UIRect.Of(hand) });
+    }
+
+    static SceneObject Hidden(SceneObject element)
+    {
+        element.SetActive(false);
+        return element;
+    }
+}
