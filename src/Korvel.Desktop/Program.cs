@@ -1,1 +1,3 @@
-return 0;
+using Korvel.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Play, Console.Out, Console.Error);

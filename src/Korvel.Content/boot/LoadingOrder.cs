@@ -21,7 +21,7 @@ static class LoadingOrder
 
         Module<CommonEventsManager>(),
 
-        // PENDING(GraphicsManager): Module<GraphicsManager>(),
+        Module<GraphicsManager>(),
 
         Module(SoundDesk.Build),
 

@@ -18,6 +18,8 @@ static class Settings
 
         GameFeedbacks.FillIn(config.feedbacks);
 
+        config.graphics.selectedShadingSettings = ShadingLooks.SunlitCoast();
+
         config.game.waterLayer = Layers.Mask(Layers.Water);
 
         return config;

@@ -29,7 +29,7 @@ public partial class GameConfig
 
     public class Graphics
     {
-        // PENDING(ShadingSettingsInfo): public ShadingSettingsInfo selectedShadingSettings = null!;
+        public ShadingSettingsInfo selectedShadingSettings = null!;
         public bool renderCameraDepth = true;
 
         public void UpdateCameraDepth() => Camera.Main?.KeepsDepth = renderCameraDepth;
