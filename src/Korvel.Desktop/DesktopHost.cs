@@ -19,10 +19,14 @@ static class DesktopHost
             new GameOptions { Seed = Random.Shared.Next(), DebugTools = options.DebugTools });
         game.Runtime.Calendar = () => DateTime.UtcNow;
 
-        // PENDING(SpeakerOutput): using var speakers = new SpeakerOutput(); Runtime.Use<AudioSystem>().Connect(speakers);
+        using var speakers = new SpeakerOutput();
+        Runtime.Use<AudioSystem>().Connect(speakers);
+
+        var events = new WindowEvents(window);
+        events.AwayChanged += speakers.Hold;
         try
         {
-            Loop(game.Runtime, window, signals);
+            Loop(game.Runtime, window, events, signals);
         }
         finally
         {
@@ -30,9 +34,8 @@ static class DesktopHost
         }
     }
 
-    static void Loop(Runtime runtime, GameWindow window, QuitSignals signals)
+    static void Loop(Runtime runtime, GameWindow window, WindowEvents events, QuitSignals signals)
     {
-        var events = new WindowEvents(window);
         var limiter = new FrameLimiter();
         while (!events.CloseRequested && !signals.Received)
         {

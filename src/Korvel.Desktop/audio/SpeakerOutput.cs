@@ -32,6 +32,17 @@ public sealed unsafe class SpeakerOutput : IAudioOutput, IDisposable
         return false;
     }
 
+    /// <summary>Stops all sound where it is, or lets it go on from there.</summary>
+    public void Hold(bool held)
+    {
+        if (stream is null)
+            return;
+        if (held)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         if (!mixHandle.IsAllocated)

@@ -11,6 +11,8 @@ sealed unsafe class WindowEvents(GameWindow window)
     bool minimised;
     bool redrawRequested;
 
+    public event Action<bool>? AwayChanged;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>True while the window is minimised or another has the focus: to the game, the player has left it.</summary>
@@ -92,6 +94,7 @@ sealed unsafe class WindowEvents(GameWindow window)
             return;
 
         IsAway = !IsAway;
+        AwayChanged?.Invoke(IsAway);
         if (IsAway)
         {
             Input.CancelAll();
