@@ -16,6 +16,6 @@ static class Catalogue
         name = "Coins",
         type = CurrencyType.SoftCurrency,
         onlyVisibleWhenGreaterThanZero = false,
-        // PENDING(CoinModel): model = new("Coin", root => root.Add(new CurrencyModel { meshRenderer = CoinModel.Build(root) })),
+        model = new("Coin", root => root.Add(new CurrencyModel { meshRenderer = CoinModel.Build(root) })),
     };
 }

@@ -11,7 +11,7 @@ static class ScreenEffects
         return root.Add(new FXManager
         {
             m_flashImg = canvas.Owner.AddStretched("Flash").Add(new UIImage { Color = Color.Clear }),
-            // PENDING(Effects): m_splashEffectTemplate = Effects.Splash,
+            m_splashEffectTemplate = Effects.Splash,
         });
     });
 }

@@ -5,8 +5,8 @@ public class FXManager : Singleton<FXManager>
 {
     internal UIImage m_flashImg = null!;
     Tween? m_flashTween;
-    // PENDING(ParticleEmitter): internal Template<ParticleEmitter> m_splashEffectTemplate = null!;
-    // PENDING(ParticleEmitter): ParticleEmitter? m_splashEffect;
+    internal Template<ParticleEmitter> m_splashEffectTemplate = null!;
+    ParticleEmitter? m_splashEffect;
 
     public void Flash(Color color, float duration)
     {
@@ -22,8 +22,8 @@ public class FXManager : Singleton<FXManager>
         if (!Instance.Exists())
             return;
 
-        // PENDING(ParticleEmitter): var splash = Instance.m_splashEffect ??= Instance.m_splashEffectTemplate.Instantiate();
-        // PENDING(ParticleEmitter): splash.Transform.Position = position;
-        // PENDING(ParticleEmitter): splash.Play();
+        var splash = Instance.m_splashEffect ??= Instance.m_splashEffectTemplate.Instantiate();
+        splash.Transform.Position = position;
+        splash.Play();
     }
 }
