@@ -5,9 +5,9 @@ public class GameAssets : DataAsset
 {
     public SerializableDictionary<CurrencyType, Currency> currencies = [];
     // PENDING(AUpgradeAsset): public List<AUpgradeAsset> upgrades = [];
-    // PENDING(EnemyActorEM): public SerializableDictionary<EnemyActorEM.EnemyType, Template<Entity>> enemyDictionary = [];
+    public SerializableDictionary<EnemyActorEM.EnemyType, Template<Entity>> enemyDictionary = [];
     // PENDING(BattalionManager): public Template<BattalionManager> battalionManagerTemplate = null!;
-    // PENDING(PhalangeEC): public Template<PhalangeEC>? phalangeTemplate;
+    public Template<PhalangeEC>? phalangeTemplate;
     // PENDING(AnimatedCollectible): public Template<AnimatedCollectible> animatedCoin = null!;
     public UI ui = new();
 

@@ -9,13 +9,13 @@ public abstract class VelmoraEvents : AnalyticsEvent
 
     static int WaveNumber => GameDatas.current.currentWaveIndex + 1;
 
-    // PENDING(EnemyActorEM): [AnalyticsEvent(Mandatory)]
-    // PENDING(EnemyActorEM): public static void PlayerDeath(EnemyActorEM.EnemyType enemyType) =>
-    // PENDING(EnemyActorEM):     SendWithActiveWave("PlayerDeath", ("enemy_type", enemyType.ToString()), ("total_death", ++GameDatas.current.events.totalPlayerDeath));
+    [AnalyticsEvent(Mandatory)]
+    public static void PlayerDeath(EnemyActorEM.EnemyType enemyType) =>
+        SendWithActiveWave("PlayerDeath", ("enemy_type", enemyType.ToString()), ("total_death", ++GameDatas.current.events.totalPlayerDeath));
 
-    // PENDING(EnemyActorEM): [AnalyticsEvent(Mandatory)]
-    // PENDING(EnemyActorEM): public static void TurtleDeath(EnemyActorEM.EnemyType enemyType) =>
-    // PENDING(EnemyActorEM):     SendWithActiveWave("TurtleDeath", ("enemy_type", enemyType.ToString()), ("total_death", ++GameDatas.current.events.totalTurtleDeath));
+    [AnalyticsEvent(Mandatory)]
+    public static void TurtleDeath(EnemyActorEM.EnemyType enemyType) =>
+        SendWithActiveWave("TurtleDeath", ("enemy_type", enemyType.ToString()), ("total_death", ++GameDatas.current.events.totalTurtleDeath));
 
     [AnalyticsEvent(Mandatory)]
     public static void PlayerUpgrade(ulong newLevel)

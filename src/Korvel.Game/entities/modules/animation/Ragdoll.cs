@@ -1,0 +1,58 @@
+namespace Korvel;
+
+public class Ragdoll : Component
+{
+    /// <summary>A simple rig leaves out the parts that it lacks.</summary>
+    public class BodyParts
+    {
+        public Transform pelvis = null!;
+        public Transform? leftHips, leftKnee, leftFoot;
+        public Transform? rightHips, rightKnee, rightFoot;
+        public Transform? leftArm, leftElbow;
+        public Transform? rightArm, rightElbow;
+        public Transform? middleSpine, head;
+    }
+
+    internal bool m_enabledByDefault = true;
+    internal Body[] m_ragdollRbs = [];
+    internal CollisionShape[] m_ragdollCols = [];
+    internal bool m_enabled = true;
+    public Body pelvisRb = null!;
+    public BodyParts bodyParts = new();
+
+    (Vector3 Position, Quaternion Rotation)[] m_restPoses = [];
+
+    public void SetRagdollState(bool enable)
+    {
+        if (m_enabled == enable)
+            return;
+
+        m_enabled = enable;
+        foreach (var collider in m_ragdollCols)
+            collider.Enabled = enable;
+        foreach (var body in m_ragdollRbs)
+            body.IsKinematic = !enable;
+    }
+
+    public void RagdollAnimatorSwitch(AnimationPlayer? animator, bool enable)
+    {
+        animator?.Enabled = !enable;
+        SetRagdollState(enable);
+        if (!enable)
+            RestoreLimbs();
+    }
+
+    protected override void OnCreate()
+    {
+        m_restPoses = Array.ConvertAll(m_ragdollRbs, body => (body.Transform.LocalPosition, body.Transform.LocalRotation));
+        if (!m_enabledByDefault)
+            SetRagdollState(false);
+    }
+
+    // The clips would put back only the limbs that they move, and only from the next frame on.
+    void RestoreLimbs()
+    {
+        for (var i = 0; i < m_restPoses.Length; i++)
+            (m_ragdollRbs[i].Transform.LocalPosition, m_ragdollRbs[i].Transform.LocalRotation) = m_restPoses[i];
+    }
+}

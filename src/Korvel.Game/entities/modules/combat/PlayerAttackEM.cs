@@ -1,0 +1,11 @@
+namespace Korvel;
+
+public class PlayerAttackEM : AttackEM
+{
+    internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateCritRate(config.criticalRate);
+
+    protected override void OnCreate()
+    {
+        // PENDING(UpgradeInfoPlayerStatsDisplay): UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
+    }
+}

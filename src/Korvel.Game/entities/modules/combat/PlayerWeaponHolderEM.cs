@@ -1,0 +1,3 @@
+namespace Korvel;
+
+public class PlayerWeaponHolderEM : WeaponHolderEM;
