@@ -2,7 +2,7 @@ namespace Korvel;
 
 public class PlayerAttackEM : AttackEM
 {
-    internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateCritRate(config.criticalRate);
+    // PENDING(PlayerLevelConfig): internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateCritRate(config.criticalRate);
 
     protected override void OnCreate()
     {

@@ -28,18 +28,18 @@ public class EnemyHealthEM : CharacterHealthEM
 
     void DropCoin()
     {
-        var map = GameManager.Instance.map;
-        var coin = GameAssets.current.animatedCoin.Instantiate(Transform.Position, Quaternion.Identity, map.Transform);
-        Tweens.Delay(CoinDelay, () => coin.GoToTransform(map.player.Transform, PayHero)).For(coin);
+        // PENDING(GameManager): var map = GameManager.Instance.map;
+        // PENDING(GameManager): var coin = GameAssets.current.animatedCoin.Instantiate(Transform.Position, Quaternion.Identity, map.Transform);
+        // PENDING(GameManager): Tweens.Delay(CoinDelay, () => coin.GoToTransform(map.player.Transform, PayHero)).For(coin);
     }
 
-    void PayHero() => GameManager.Instance.map.player.inventory?.AddCurrency(CurrencyType.SoftCurrency, m_softOnDeath);
+    // PENDING(GameManager): void PayHero() => GameManager.Instance.map.player.inventory?.AddCurrency(CurrencyType.SoftCurrency, m_softOnDeath);
 
     void FreezeRagdoll() => Humanoid?.ragdoll?.SetRagdollState(false);
 
     void ReturnToPool()
     {
-        var type = ((EnemyActorEM)linkedEntity.actor!).GetEnemyType;
-        GameManager.Instance.map.GetEnemyPool(type).Pool.Return(linkedEntity);
+        // PENDING(GameManager): var type = ((EnemyActorEM)linkedEntity.actor!).GetEnemyType;
+        // PENDING(GameManager): GameManager.Instance.map.GetEnemyPool(type).Pool.Return(linkedEntity);
     }
 }

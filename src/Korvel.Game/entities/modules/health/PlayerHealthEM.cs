@@ -13,7 +13,7 @@ public class PlayerHealthEM : CharacterHealthEM
     Routine? m_invicibilityCR;
     bool m_isInvincible;
 
-    static PhalangeEC Phalange => GameManager.Instance.map.phalange;
+    static PhalangeEC Phalange => null!; // PENDING(GameManager): GameManager.Instance.map.phalange;
     static HealthEM PhalangeHealth => Phalange.linkedEntity.health!;
 
     public override bool CanTakeDamage() => !isDead && !m_isInvincible;
@@ -65,13 +65,13 @@ public class PlayerHealthEM : CharacterHealthEM
         linkedEntity.targetingController!.CurrentTarget = null;
         linkedEntity.movement!.AllowMovement(false);
         InputManager.joystick.StopInput();
-        GameManager.Instance.map.OpenLosePopupAfter(LosePopupDelay);
+        // PENDING(GameManager): GameManager.Instance.map.OpenLosePopupAfter(LosePopupDelay);
     }
 
     public override void Revive()
     {
         base.Revive();
-        Transform.Position = GameManager.Instance.map.GetLastTerritoryConquered(0)!.PlayerSpawnTransform.Position;
+        // PENDING(GameManager): Transform.Position = GameManager.Instance.map.GetLastTerritoryConquered(0)!.PlayerSpawnTransform.Position;
         var targeting = linkedEntity.targetingController!;
         targeting.CurrentTarget = null;
         targeting.Enabled = true;
@@ -79,7 +79,7 @@ public class PlayerHealthEM : CharacterHealthEM
     }
 
     // A level bought in mid-defeat must not revive him: only the restart does.
-    internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateMaxHealth(config.health, heal: !isDead);
+    // PENDING(PlayerLevelConfig): internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateMaxHealth(config.health, heal: !isDead);
 
     protected override void OnCreate()
     {
@@ -103,8 +103,8 @@ public class PlayerHealthEM : CharacterHealthEM
 
     protected override void Killed(DamageInfos damageInfos)
     {
-        if (damageInfos.damageSourceEntity is { actor: EnemyActorEM enemy } killer && killer.layer.HasFlag(EntityLayer.Unit))
-            VelmoraEvents.PlayerDeath(enemy.GetEnemyType);
+        // PENDING(ActorEM): if (damageInfos.damageSourceEntity is { actor: EnemyActorEM enemy } killer && killer.layer.HasFlag(EntityLayer.Unit))
+        // PENDING(ActorEM):     VelmoraEvents.PlayerDeath(enemy.GetEnemyType);
         base.Killed(damageInfos);
     }
 

@@ -184,7 +184,7 @@ public class CharacterMovementEM : AMovementEM
 
     internal static void OnWinPopupClose()
     {
-        GameManager.Instance.map.player.movement!.AllowMovement(true);
+        // PENDING(GameManager): GameManager.Instance.map.player.movement!.AllowMovement(true);
         InputManager.joystick.StartInput();
     }
 
