@@ -1,0 +1,158 @@
+namespace Korvel.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    readonly Runtime runtime = Runtime.Start();
+    readonly FramePlan plan = new();
+    readonly Camera camera;
+
+    public RenderingTests()
+    {
+        runtime.FaultHandler = fault => throw fault;
+        camera = Stage.Spawn("Camera").Add(new Camera { IsMain = true, FieldOfView = 40 });
+        camera.Transform.Position = new(0, 20, -14);
+        camera.Transform.LookAt(Vector3.Zero);
+    }
+
+    public void Dispose() => runtime.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_point_is_drawn_where_the_camera_says_and_a_ray_finds_it_again(bool orthographic)
+    {
+        (camera.IsOrthographic, camera.Viewport) = (orthographic, new(0, 0.1f, 1, 0.8f));
+        var point = new Vector3(2, 0, 3);
+
+        var screen = camera.WorldToScreen(point);
+        var clip = Vector4.Transform(point, camera.ViewProjection);
+        var ray = camera.ScreenRay(screen.AsVector2());
+
+        Assert.True(screen.X > 270 && screen.Y > 480, "Right and far are right and up.");
+        Assert.Equal(270 + 270 * clip.X / clip.W, screen.X, 0.01f);
+        Assert.Equal(480 + 384 * clip.Y / clip.W, screen.Y, 0.01f);
+        Assert.True(Vector3.Distance(point, ray.At(-ray.Origin.Y / ray.Direction.Y)) < 0.001f);
+        Assert.True(camera.WorldToScreen(new(0, 40, -28)).Z < 0);
+    }
+
+    [Fact]
+    public void A_crowd_of_different_meshes_and_tints_is_one_draw_call_and_planning_it_allocates_nothing()
+    {
+        var block = new PropertyBlock();
+        for (var i = 0; i < 750; i++)
+        {
+            block.SetFloat(ShaderProperty.Brightness, i / 750f);
+            Put(new(i % 7 - 3, 0, i % 11 - 5), i % 2 == 0 ? Mesh.Quad : Mesh.GroundQuad).WriteProperties(block);
+        }
+        Put(Vector3.Zero).Material = Material.Transparent;
+        Put(Vector3.One).Material = Material.Transparent;
+        plan.Build(camera);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        plan.Build(camera);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(750 * 6, Assert.Single(plan.Opaque).IndexCount);
+        Assert.Single(plan.ShadowCasters);
+    }
+
+    [Fact]
+    public void What_is_out_of_view_is_dropped_unless_its_shadow_falls_into_view()
+    {
+        var upSun = -Daylight.Default.Direction * 20;
+        Put(new(0, 0, 100)).IsStatic = true;
+        Put(new(40, 0, 0));
+        Put(Vector3.Zero).Owner.Layer = 9;
+        Put(upSun).IsStatic = true;
+        camera.LayerMask = 1;
+
+        plan.Build(camera);
+
+        Assert.Empty(plan.Opaque);
+        Assert.Equal(6, Assert.Single(plan.ShadowCasters).IndexCount);
+    }
+
+    [Fact]
+    public void Scenery_is_merged_once_yet_follows_tints_moves_and_switches()
+    {
+        var (ground, tree) = (Put(new(1, 0, 1)), Put(new(2, 0, 2)));
+        ground.IsStatic = tree.IsStatic = true;
+        var version = Planned().Version;
+        Assert.Equal(version, Planned().Version);
+
+        tree.Owner.SetActive(false);
+        ground.Transform.Position = new(-2, 0, -2);
+        ground.OwnMaterial.Color = new(0, 1, 0);
+
+        Assert.Equal(4, Planned().Vertices.Length);
+        Assert.Equal((-2.5f, new Color(0, 1, 0).Pack()), (Planned().Vertices[0].Position.X, Planned().Vertices[0].Color));
+        Assert.Equal(Color.White, Material.Toon.Color);
+    }
+
+    [Fact]
+    public void Blended_surfaces_go_by_order_and_then_from_far_to_near()
+    {
+        foreach (var (z, order) in new[] { (0, 0), (4, 1), (2, 0), (-3, -1) })
+        {
+            var renderer = Put(new(0, 0, z), Mesh.Quad);
+            (renderer.Material, renderer.Order) = (Material.Transparent, order);
+        }
+
+        plan.Build(camera);
+
+        var vertices = Assert.Single(plan.Blended).Geometry.Vertices.ToArray();
+        Assert.Equal([-3f, 2, 0, 4], vertices.Select(vertex => vertex.Position.Z).Distinct());
+    }
+
+    [Fact]
+    public void Blend_shapes_add_up_and_a_mirrored_mesh_still_faces_outward()
+    {
+        var quad = Mesh.GroundQuad;
+        BlendShape Raise(float height) => new("Raise", [.. quad.Positions.Select(_ => Vector3.UnitY * height)]);
+        var renderer = Put(Vector3.Zero, new(quad.Positions, quad.Normals, quad.Colors, quad.Indices, null, [Raise(1), Raise(2)]));
+        renderer.Transform.LocalScale = new(-1, 1, 1);
+        renderer.SetBlendWeight(0, 50);
+        renderer.SetBlendWeight(1, 100);
+
+        var geometry = Planned();
+        Vector3 Corner(int i) => geometry.Vertices[geometry.Indices[i]].Position.AsVector3();
+
+        Assert.Equal(2.5f, Corner(0).Y);
+        Assert.True(Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0)).Y > 0);
+    }
+
+    [Fact]
+    public void The_shadow_map_covers_the_view_and_moves_only_by_whole_texels()
+    {
+        var first = Texel(Vector3.Zero);
+        for (var step = 0; step < 50; step++)
+        {
+            camera.Transform.Position += new Vector3(0.013f, 0, 0.171f);
+            var moved = Texel(Vector3.Zero) - first;
+            Assert.True(Vector2.Distance(moved, Vector2.Round(moved)) < 0.01f);
+        }
+
+        foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
+        {
+            var ray = camera.ScreenRay(corner * Display.Size);
+            var texel = Vector2.Abs(Texel(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+            Assert.InRange(MathF.Max(texel.X, texel.Y), 0, ShadowView.Resolution * 0.48f);
+        }
+
+        Vector2 Texel(Vector3 point) =>
+            Vector3.Transform(point, ShadowView.Fit(camera, Daylight.Default.Direction).Matrix).AsVector2() * ShadowView.Resolution / 2;
+    }
+
+    Geometry Planned()
+    {
+        plan.Build(camera);
+        return Assert.Single(plan.Opaque).Geometry;
+    }
+
+    static MeshRenderer Put(Vector3 at, Mesh? mesh = null)
+    {
+        var thing = Stage.Spawn("Thing");
+        thing.Transform.Position = at;
+        return thing.Add(new MeshRenderer { Mesh = mesh ?? Mesh.GroundQuad });
+    }
+}
