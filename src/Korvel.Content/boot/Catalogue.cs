@@ -7,6 +7,7 @@ static class Catalogue
         var assets = new GameAssets { Name = "GameAssets" };
 
         assets.currencies[CurrencyType.SoftCurrency] = Coins();
+        assets.ui.uiGrayScaleMat = UIMaterial.GreyScale;
 
         return assets;
     }
@@ -16,6 +17,8 @@ static class Catalogue
         name = "Coins",
         type = CurrencyType.SoftCurrency,
         onlyVisibleWhenGreaterThanZero = false,
+        icon = Sprites.Coin,
+        outline = Sprites.CoinOutline,
         model = new("Coin", root => root.Add(new CurrencyModel { meshRenderer = CoinModel.Build(root) })),
     };
 }

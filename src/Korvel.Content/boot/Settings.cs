@@ -16,6 +16,9 @@ static class Settings
 
         config.input.defaultJoystickVisibility = true;
 
+        config.ui.criticalIcon = Sprites.Critical;
+        config.ui.criticalOutline = Sprites.CriticalOutline;
+
         GameFeedbacks.FillIn(config.feedbacks);
 
         config.graphics.selectedShadingSettings = ShadingLooks.SunlitCoast();

@@ -3,17 +3,16 @@ namespace Korvel.Content;
 /// <summary>The game's one typeface and the ways it is dressed.</summary>
 public static class Fonts
 {
-    static readonly Color Ink = new(0.09f, 0.11f, 0.22f);
     static readonly Color GreyInk = new(0.22f, 0.22f, 0.24f);
 
-    public static readonly FontMaterial Plain = new(Load("fonts/LilitaOne.ttf"));
+    public static readonly FontMaterial Plain = new(Load());
 
     public static readonly FontMaterial Outlined = Plain with
     {
         OutlineWidth = 0.08f,
-        OutlineColor = Ink,
+        OutlineColor = UIColors.Ink,
         ShadowOffset = new Vector2(0, -0.06f),
-        ShadowColor = Ink,
+        ShadowColor = UIColors.Ink,
     };
 
     public static readonly FontMaterial Greyed = Outlined with
@@ -23,9 +22,11 @@ public static class Fonts
         ShadowColor = GreyInk,
     };
 
-    static Typeface Load(string name)
+    internal static Stream OpenFile() => typeof(Fonts).Assembly.GetManifestResourceStream("fonts/LilitaOne.ttf")!;
+
+    static Typeface Load()
     {
-        using var file = typeof(Fonts).Assembly.GetManifestResourceStream(name)!;
+        using var file = OpenFile();
         return new Typeface(file);
     }
 }

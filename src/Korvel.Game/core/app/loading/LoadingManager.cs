@@ -15,15 +15,15 @@ public class LoadingManager : Component
     public static Action? onLoadingFinished;
     static int m_firstSceneIndex = -1;
 
-    // PENDING(UIImage): internal UIImage m_fillImage = null!;
-    // PENDING(TextLabel): internal TextLabel m_loadingText = null!;
+    internal UIFillable m_fillImage = null!;
+    internal TextLabel m_loadingText = null!;
     internal SceneObject m_loadingFailPopup = null!;
-    // PENDING(TextLabel): internal TextLabel m_loadingFailText = null!;
-    // PENDING(UIGroup): internal UIGroup m_loadingCanvas = null!;
+    internal TextLabel m_loadingFailText = null!;
+    internal UIGroup m_loadingCanvas = null!;
     internal float m_timeBeforeFadeOut = 1;
     internal bool m_showLoadingText = true;
     internal bool m_useDynamicLoadingText = false;
-    // PENDING(TextLabel): internal TextLabel m_versionDisplay = null!;
+    internal TextLabel m_versionDisplay = null!;
 
     internal readonly List<LoadingElement> loadedElements = [];
     List<Template<LoadingElement>> elementsToLoad = [];
@@ -56,7 +56,7 @@ public class LoadingManager : Component
 
     protected override void OnStart()
     {
-        // PENDING(TextLabel): m_versionDisplay.Text = $"v{Platform.Current.Application.Version}  #{VersionManager.buildNumber}";
+        m_versionDisplay.Text = $"v{Platform.Current.Application.Version}  #{VersionManager.buildNumber}";
         elementsToLoad =
         [
             .. Assets.All<LoadingElementRegister>()
@@ -66,9 +66,9 @@ public class LoadingManager : Component
         if (elementsToLoad.Count == 0)
             return;
 
-        // PENDING(TextLabel): m_loadingText.Text = "";
+        m_loadingText.Text = "";
         Owner.KeepAcrossScenes();
-        // PENDING(UIImage): m_fillImage.FillAmount = 0;
+        m_fillImage.FillAmount = 0;
         state = LoadingState.Loading;
         InstanciateAndLoadElement(currentElementIndex);
     }
@@ -80,7 +80,8 @@ public class LoadingManager : Component
 
         var element = m_currentElement = elementsToLoad[index].Instantiate();
         loadedElements.Add(element);
-        // PENDING(TextLabel): if (m_showLoadingText) m_loadingText.Text = (m_useDynamicLoadingText ? OrElse(element.loadingText, $"Loading {element.Name}") : "Loading") + "...";
+        if (m_showLoadingText)
+            m_loadingText.Text = m_useDynamicLoadingText ? OrElse(element.loadingText, $"Loading {element.Name}") + "..." : "Loading...";
 
         element.onLoadingEnd += OnLoadingEnd;
         element.onProgress += OnProgress;
@@ -90,7 +91,7 @@ public class LoadingManager : Component
     void OnProgress(float value)
     {
         progress = (currentElementIndex + value) / elementsToLoad.Count;
-        // PENDING(UIImage): m_fillImage.FillAmount = progress;
+        m_fillImage.FillAmount = progress;
     }
 
     void OnLoadingEnd(bool success)
@@ -130,13 +131,10 @@ public class LoadingManager : Component
 
     void Warning() => ShowFailure(m_currentElement.errorMsg);
 
-    void ShowFailure(string message)
-    {
-        // PENDING(TextLabel): m_loadingFailText.Text = OrElse(message, $"Module {m_currentElement.Name} failed to load");
-    }
+    void ShowFailure(string message) => m_loadingFailText.Text = OrElse(message, $"Module {m_currentElement.Name} failed to load");
 
-    // PENDING(UIGroup): fade m_loadingCanvas
-    void FadeOutAndDestroy() => Owner.DestroyAfter(m_timeBeforeFadeOut + FadeOutDuration);
+    void FadeOutAndDestroy() =>
+        m_loadingCanvas.FadeTo(0, FadeOutDuration).After(m_timeBeforeFadeOut).RealTime().OnComplete(RemoveLoadingScene);
 
     void RemoveLoadingScene() => Owner.Destroy();
 

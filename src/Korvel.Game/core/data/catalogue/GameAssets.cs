@@ -19,10 +19,10 @@ public class GameAssets : DataAsset
 
     public class UI
     {
-        // PENDING(UIGroup): public Template<UIGroup>? modal;
+        public Template<UIGroup>? modal;
         // PENDING(AUIRectVisibility): public Template<Korvel.UI.AUIRectVisibility>? popupWindow;
-        // PENDING(UIMaterial): public UIMaterial? uiGrayScaleMat;
-        // PENDING(UIMaterial): public UIMaterial? defaultBlackVeilFontAsset;
+        public UIMaterial? uiGrayScaleMat;
+        public FontMaterial? defaultBlackVeilFontAsset;
         public Color currentUIColorInHierarchy;
     }
 }
