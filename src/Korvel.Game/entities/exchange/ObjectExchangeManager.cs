@@ -1,0 +1,36 @@
+namespace Korvel.ExchangeTool;
+
+/// <summary>Advances the running exchanges.</summary>
+public class ObjectExchangeManager : SingletonPersistant<ObjectExchangeManager>
+{
+    internal readonly List<Exchange> allExchangeList = [];
+    bool m_isInit;
+    LoadingElement m_loadingElement = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDestroyed)
+            return;
+
+        m_loadingElement = Require<LoadingElement>();
+        m_loadingElement.onLoadingStarted += Load;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!m_isInit)
+            return;
+
+        // Backwards, as an exchange that ends removes itself.
+        for (var i = allExchangeList.Count - 1; i >= 0; i--)
+            allExchangeList[i].Update();
+    }
+
+    void Load()
+    {
+        m_loadingElement.onLoadingStarted -= Load;
+        m_isInit = true;
+        m_loadingElement.EndLoading(true, "");
+    }
+}
