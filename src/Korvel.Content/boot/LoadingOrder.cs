@@ -1,3 +1,5 @@
+using Korvel.ExchangeTool;
+
 namespace Korvel.Content;
 
 /// <summary>The managers, in the order in which they load. Each may rely on those above it.</summary>
@@ -35,7 +37,7 @@ static class LoadingOrder
 
         // PENDING(InteractableManager): Module<InteractableManager>(),
 
-        // PENDING(ObjectExchangeManager): Module<ObjectExchangeManager>(),
+        Module<ObjectExchangeManager>(),
 
         Module<NextSceneLoader>(),
     ]);

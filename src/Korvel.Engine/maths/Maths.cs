@@ -21,6 +21,13 @@ public static class Maths
         return share * share * (3 - 2 * share);
     }
 
+    /// <summary>A share of a duration, some seconds later. Frames that add up to the duration reach 1, however they round.</summary>
+    public static float Advance(float share, float seconds, float duration)
+    {
+        share = duration > 0 ? share + seconds / duration : 1;
+        return share > 0.9999f ? MathF.Max(share, 1) : share;
+    }
+
     public static float MoveToward(float value, float goal, float maxStep) =>
         MathF.Abs(goal - value) <= maxStep ? goal : value + MathF.CopySign(maxStep, goal - value);
 

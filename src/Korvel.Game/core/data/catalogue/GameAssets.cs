@@ -4,11 +4,11 @@ namespace Korvel;
 public class GameAssets : DataAsset
 {
     public SerializableDictionary<CurrencyType, Currency> currencies = [];
-    // PENDING(AUpgradeAsset): public List<AUpgradeAsset> upgrades = [];
+    public List<AUpgradeAsset> upgrades = [];
     public SerializableDictionary<EnemyActorEM.EnemyType, Template<Entity>> enemyDictionary = [];
     // PENDING(BattalionManager): public Template<BattalionManager> battalionManagerTemplate = null!;
     public Template<PhalangeEC>? phalangeTemplate;
-    // PENDING(AnimatedCollectible): public Template<AnimatedCollectible> animatedCoin = null!;
+    public Template<AnimatedCollectible> animatedCoin = null!;
     public UI ui = new();
 
     public static GameAssets current => ApplicationManager.assets;
