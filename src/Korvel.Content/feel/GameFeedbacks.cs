@@ -29,8 +29,8 @@ static class GameFeedbacks
         feedbacks.playerHurtFeedback = HeroHurt;
 
         feedbacks.korvelButtonFeedbackFlags = FeedbackFlags.Haptic | FeedbackFlags.Sound;
-        // PENDING(KorvelButton): feedbacks.korvelButtonFeedbacks[UI.KorvelButton.Type.Base] = Button;
-        // PENDING(KorvelButton): feedbacks.korvelButtonFeedbacks[UI.KorvelButton.Type.Claim] = ClaimButton;
-        // PENDING(KorvelButton): feedbacks.korvelButtonFeedbacks[UI.KorvelButton.Type.Upgrade] = UpgradeButton;
+        feedbacks.korvelButtonFeedbacks[UI.KorvelButton.Type.Base] = Button;
+        feedbacks.korvelButtonFeedbacks[UI.KorvelButton.Type.Claim] = ClaimButton;
+        feedbacks.korvelButtonFeedbacks[UI.KorvelButton.Type.Upgrade] = UpgradeButton;
     }
 }

@@ -20,7 +20,7 @@ public class GameAssets : DataAsset
     public class UI
     {
         public Template<UIGroup>? modal;
-        // PENDING(AUIRectVisibility): public Template<Korvel.UI.AUIRectVisibility>? popupWindow;
+        public Template<Korvel.UI.AUIRectVisibility>? popupWindow;
         public UIMaterial? uiGrayScaleMat;
         public FontMaterial? defaultBlackVeilFontAsset;
         public Color currentUIColorInHierarchy;

@@ -24,7 +24,7 @@ public partial class GameConfig
         public Feedback projectileHitFeedback = new();
         public Feedback playerHurtFeedback = new();
         public FeedbackFlags korvelButtonFeedbackFlags = FeedbackFlags.Haptic;
-        // PENDING(KorvelButton): public SerializableDictionary<UI.KorvelButton.Type, Feedback> korvelButtonFeedbacks = [];
+        public SerializableDictionary<UI.KorvelButton.Type, Feedback> korvelButtonFeedbacks = [];
     }
 
     public class Graphics
