@@ -37,7 +37,7 @@ static class Gear
         .Line("M33 39 Q37 34 43 33", 3.4f, White.WithAlpha(0.85f));
 
     public static void Hammer(Sketch s) => s
-        .Rod("M50 12 V97", 12, Wood)
+        .Rod("M50 24 V97", 12, Wood)
         .Rod("M50 76 V97", 13, Leather)
         .Part(Box(20, 12, 60, 32, 4), Steel, Hide)
         .Part(Box(14, 9, 13, 38, 4) + Box(73, 9, 13, 38, 4), White, Steel)

@@ -1,0 +1,87 @@
+using System.Runtime.Serialization;
+using Korvel.Playtest;
+
+namespace Korvel.Tests;
+
+public class GameDatasTests
+{
+    const CurrencyType Coin = CurrencyType.SoftCurrency;
+
+    [Theory]
+    [InlineData(10ul, "removed 10 with 20 left", 20ul)]
+    [InlineData(30ul, "removed 30 with 0 left", 0ul)]
+    [InlineData(50ul, "removed 30 with 30 left", 0ul)]
+    public void A_removal_takes_and_reports_no_more_than_is_held(ulong amount, string report, ulong left)
+    {
+        using var game = TestGame.BootWith();
+        var datas = game.Datas;
+        datas.AddCurrency(Coin, 30, FeedbackFlags.None);
+        var heard = new List<string>();
+        GameDatas.onCurrencyRemoved += (_, removed, _) => heard.Add($"removed {removed} with {datas.mainCurrency} left");
+        GameDatas.onCurrencyChanged += _ => heard.Add($"changed to {datas.mainCurrency}");
+
+        datas.RemoveCurrency(Coin, amount, FeedbackFlags.None, CurrencyRemoveMode.Spent);
+
+        Assert.Equal([report, $"changed to {left}"], heard);
+        Assert.Equal((30ul, 30 - left), (datas.totalCurrenciesGot[Coin], datas.totalCurrenciesSpent[Coin]));
+    }
+
+    [Fact]
+    public void Balances_and_totals_stop_at_their_maximum()
+    {
+        using var game = TestGame.BootWith();
+        for (var i = 0; i < 2; i++)
+        {
+            game.Datas.AddCurrency(Coin, ulong.MaxValue - 1, FeedbackFlags.None);
+            game.Datas.AddCurrency(Coin, 5, FeedbackFlags.None);
+            Assert.Equal(ulong.MaxValue, game.Datas.mainCurrency);
+            game.Datas.RemoveCurrency(Coin, ulong.MaxValue, FeedbackFlags.None, CurrencyRemoveMode.Lost);
+        }
+
+        Assert.Equal((ulong.MaxValue, ulong.MaxValue), (game.Datas.totalCurrenciesGot[Coin], game.Datas.totalCurrenciesSpent[Coin]));
+    }
+
+    [Fact]
+    public void An_unlock_record_announces_only_real_changes_after_storing_them()
+    {
+        var record = new UnlockableSavedInfos();
+        var heard = new List<object>();
+        record.onStateChanged += _ => heard.Add(record.State);
+        record.onCurrentLevelChanged += _ => heard.Add(record.CurrentLevel);
+        record.onCurrentCostsChanged += _ => heard.Add("costs");
+
+        record.State = record.State = UnlockableState.Locked;
+        record.CurrentLevel = record.CurrentLevel = 1;
+        record.CurrentCosts[Coin] = 5;
+        record.CurrentCosts = record.CurrentCosts = new(record.CurrentCosts);
+
+        Assert.Equal([UnlockableState.Locked, 1ul, "costs"], heard);
+    }
+
+    [Fact]
+    public void A_dictionary_whose_lists_differ_in_length_names_the_counts_and_stays_empty()
+    {
+        var levels = new SerializableDictionary<string, int> { ["old"] = 1 };
+
+        var error = Assert.Throws<SerializationException>(() => FieldJson.Overwrite(levels, """{"keys":["a","b"],"values":[1]}"""));
+
+        Assert.Equal(
+            "SerializableDictionary: 2 keys and 1 values after deserialization. Something may not be serializable. " +
+            "(System.String, System.Int32)", error.Message);
+        Assert.Empty(levels);
+    }
+
+    [Fact]
+    public void A_saved_type_is_found_again_by_its_name()
+    {
+        var json = FieldJson.Write(new SerializableType(typeof(Currency)));
+        SerializableType found = new(), lost = new();
+
+        FieldJson.Overwrite(found, json);
+        FieldJson.Overwrite(lost, json.Replace("Currency", "Gone"));
+
+        Assert.True(found == new SerializableType(typeof(Currency)));
+        Assert.True(found != lost);
+        Assert.Equal(0, lost.GetHashCode());
+    }
+}

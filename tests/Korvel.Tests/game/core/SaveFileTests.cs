@@ -1,0 +1,210 @@
+using System.Runtime.Serialization.Formatters.Binary;
+using System.Text;
+using Korvel.Playtest;
+
+#pragma warning disable SYSLIB0011 // The framework's formatter is the independent reader and writer that ours is checked against.
+
+namespace Korvel.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    const string Save = "product.sav";
+
+    const string EveryMember =
+        """{"appVersion":"1.0.0","game":{},"ui":{"fakeRVUsedList":["Free"],"isFPSCounterVisible":true},""" +
+        """ "input":{"m_visibleJoystick":true},"meta":{},""" +
+        """ "notification":{"localNotifications":{"keys":["Daily"],"values":[7]},"enableNotifications":false},""" +
+        """ "events":{"totalPlayerDeath":1,"totalTurtleDeath":2,"wasWatchingAd":true,"currentAdType":1,"currentAdPlacement":"",""" +
+        """ "wasInLevel":false,"levelStartedAmount":3,"levelNumber":4,"levelName":"Égée","levelType":"normal","gameMode":"classic",""" +
+        """ "levelDifficulty":"","isRandomLevel":false,"levelLoop":-1,"levelStartedTimestamp":5,"currentTutorialStep":-1,""" +
+        """ "isInTutorialStep":false,"currentLevelStep":-1,"isInLevelStep":false,""" +
+        """ "currentMissions":{"m_keys":["a","b"]},"checkpointsDone":{"m_keys":[]}},""" +
+        """ "firstOpenTimestamp":{"m_timestamp":1700000000,"m_isInit":true},"openTimestamp":{"m_timestamp":1700000100,"m_isInit":true},""" +
+        """ "lastSaveTimestamp":{"m_timestamp":0,"m_isInit":false},"firstInterstitialWatched":true,"sessionCount":9,""" +
+        """ "previousTimeSpend":12.5,"currencies":{"keys":[0,1],"values":[0,18446744073709551615]},""" +
+        """ "totalCurrenciesGot":{"keys":[0,1],"values":[0,50]},"totalCurrenciesSpent":{"keys":[0,1],"values":[0,20]},""" +
+        """ "upgradeLevels":{"keys":["speed"],"values":[2]},"currentTerritoryIndex":3,"currentWaveIndex":2,""" +
+        """ "unlockableSavedInfosDictionary":{"keys":["Turret"],"values":""" +
+        """ [{"m_state":2,"m_currentCosts":{"keys":[1],"values":[15]},"m_currentLevel":1}]},""" +
+        """ "gdpr":{"GDPRAccepted":true,"ATTAnswered":false,"ATTAccepted":false},"taskSavesDictionary":{"keys":["Intro"],"values":[-1]}}""";
+
+    readonly TestGame game = TestGame.BootWith();
+
+    RecordingStorage Storage => game.Device.Storage;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_save_from_the_frameworks_formatter_is_read_and_written_back_to_the_byte()
+    {
+        var json = EveryMember.Replace(" ", "");
+        GameDatas.onBeforeSave = null;
+        Storage.Replace(Save, Formatted(json));
+
+        game.Datas.Load();
+        Storage.Delete(Save);
+        Assert.True(game.Datas.Save());
+
+        Assert.Equal(15ul, game.Datas.unlockableSavedInfosDictionary["Turret"].CurrentCosts[CurrencyType.SoftCurrency]);
+        Assert.Equal(json, new BinaryFormatter().Deserialize(new MemoryStream(Storage.Read(Save))));
+        Assert.Equal(Formatted(json), Storage.Read(Save));
+        Assert.Empty(game.Log);
+    }
+
+    [Fact]
+    public void Members_come_in_any_order_and_those_absent_or_unknown_change_nothing()
+    {
+        var datas = GameDatas.LoadFromJson(
+            """{"currentWaveIndex":2,"later":{"a":[1]},"events":{"currentMissions":{"m_keys":["x","y","x"]}},"sessionCount":4}""");
+
+        Assert.Equal((2, 4, "classic"), (datas.currentWaveIndex, datas.sessionCount, datas.events.gameMode));
+        Assert.Equal(["x", "y"], datas.events.currentMissions);
+        Assert.Equal([0ul, 0ul], datas.currencies.Values);
+    }
+
+    [Fact]
+    public void Without_a_file_the_live_data_goes_back_to_fresh()
+    {
+        Storage.Delete(Save);
+        game.Datas.currentWaveIndex = 3;
+        game.Datas.OnTaskCompletedPermanent("Intro");
+
+        game.Datas.Load();
+
+        Assert.Equal(GameDatas.DatasToJson(GameDatas.LoadFromJson(null)), GameDatas.DatasToJson(game.Datas));
+    }
+
+    [Fact]
+    public void Each_unreadable_save_is_set_aside_under_a_name_of_its_own()
+    {
+        byte[] claimsTwoGigabytes = [.. Formatted("")[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07];
+        byte[][] files = [[], Formatted(42), Formatted(EveryMember)[..200], Formatted(new Trap()), claimsTwoGigabytes];
+        game.Datas.currentWaveIndex = 3;
+
+        foreach (var file in files)
+        {
+            Storage.Replace(Save, file);
+            game.Datas.Load();
+            Assert.False(Storage.Exists(Save));
+        }
+
+        string[] kept = [$"{Save}.damaged", .. Enumerable.Range(2, files.Length - 1).Select(n => $"{Save}.damaged.{n}")];
+        Assert.Equal(files, kept.Select(Storage.Read));
+        Assert.Equal(files.Length, game.Log.Count);
+        Assert.Equal(3, game.Datas.currentWaveIndex);
+        Assert.False(Trap.WasBuilt);
+    }
+
+    [Theory]
+    [InlineData(""" "currencies":{"keys":[0,1],"values":[5]} """, 0ul, false)]
+    [InlineData(""" "currencies":{"keys":[1,1],"values":[5,6]} """, 5ul, false)]
+    [InlineData(""" "currencies":{"keys":[1],"values":[-5]} """, 0ul, false)]
+    [InlineData(""" "previousTimeSpend":1e99 """, 0ul, false)]
+    [InlineData(""" "gdpr":null """, 0ul, false)]
+    [InlineData(""" oops """, 0ul, true)]
+    public void A_save_applied_in_part_keeps_what_came_before_the_error_and_all_its_bytes(string member, ulong coins, bool diskIsFull)
+    {
+        var file = Formatted($$"""{"sessionCount":7,{{member}},"currentWaveIndex":2}""");
+        Storage.Replace(Save, file);
+        Storage.IsFull = diskIsFull;
+
+        game.Datas.Load();
+        Assert.Equal(!diskIsFull, Storage.Exists(Save));
+        Storage.IsFull = false;
+        game.Datas.Save();
+
+        Assert.Equal((7, coins, 0), (game.Datas.sessionCount, game.Datas.mainCurrency, game.Datas.currentWaveIndex));
+        Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+        Assert.Single(game.Log);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_save_whole_and_says_so()
+    {
+        var old = Storage.Read(Save);
+        GameDatas.onAfterSave += () => Assert.Fail("A failed save was announced.");
+        Directory.CreateDirectory(Path.Join(Storage.DataFolder, $"{Save}.tmp"));
+
+        Stage.NotifyPause(true);
+        game.Step();
+
+        Assert.Equal(old, Storage.Read(Save));
+        Assert.Contains("Could not write", Assert.Single(game.Log));
+    }
+
+    [Fact]
+    public void Times_beyond_the_calendar_do_not_stop_the_next_launch()
+    {
+        game.Datas.firstOpenTimestamp.SetTimestamp(long.MinValue);
+        game.Datas.openTimestamp.SetTimestamp(long.MaxValue);
+        game.Datas.currentWaveIndex = 2;
+
+        game.QuitAndRelaunch();
+
+        Assert.Equal(2, game.Datas.currentWaveIndex);
+        Assert.Equal(1, game.Datas.firstOpenTimestamp.time.Year);
+    }
+
+    [Fact]
+    public void Ten_thousand_mutated_saves_load_into_usable_data_without_a_large_allocation()
+    {
+        var dice = new Dice(1);
+        var path = Path.Join(Storage.DataFolder, Save);
+        byte[][] originals = [Formatted(EveryMember), Formatted(new object[] { new int[9], new Trap(), "text" })];
+        var appliedWhole = 0;
+        for (var i = 0; i < 10_000; i++)
+        {
+            // Half of the damage is done inside a sound stream, so that it reaches the JSON reader.
+            File.WriteAllBytes(path, i % 2 == 0
+                ? Mutated(dice.Pick(originals), dice)
+                : ObjectStream.WriteText(Encoding.UTF8.GetString(Mutated(Encoding.UTF8.GetBytes(EveryMember), dice))));
+            Storage.IsFull = true; // Spares the test thousands of flushed copies.
+            game.Log.Clear();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var datas = GameDatas.Load(Save, usePersistentPath: true);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+
+            datas.AddCurrency(CurrencyType.SoftCurrency, 1, FeedbackFlags.None);
+            Assert.True(GameDatas.OverrideFromJson(new(), GameDatas.DatasToJson(datas)));
+            appliedWhole += game.Log.Count == 0 ? 1 : 0;
+            Storage.Delete($"{Save}.damaged");
+        }
+
+        Assert.InRange(appliedWhole, 200, 9_000);
+    }
+
+    static byte[] Mutated(byte[] original, Dice dice)
+    {
+        string[] splices = ["null", "-1", "1e999", "99999999999999999999", "{", "}", "[", "]", "\"", ",", "\\ud800", "true"];
+        var bytes = original.ToList();
+        for (var edits = dice.Range(1, 4); edits > 0 && bytes.Count > 0; edits--)
+        {
+            var at = dice.Range(0, dice.Value < 0.2f ? Math.Min(30, bytes.Count) : bytes.Count);
+            switch (dice.Range(0, 4))
+            {
+                case 0: bytes[at] = (byte)dice.Range(0, 256); break;
+                case 1: bytes.RemoveRange(at, dice.Range(1, Math.Min(40, bytes.Count - at))); break;
+                case 2: bytes.InsertRange(at, Encoding.UTF8.GetBytes(dice.Pick(splices))); break;
+                default: bytes.InsertRange(at, BitConverter.GetBytes(int.MaxValue - dice.Range(0, 100))); break;
+            }
+        }
+
+        return [.. bytes];
+    }
+
+    static byte[] Formatted(object root)
+    {
+        var stream = new MemoryStream();
+        new BinaryFormatter().Serialize(stream, root);
+        return stream.ToArray();
+    }
+
+    [Serializable]
+    sealed class Trap : System.Runtime.Serialization.IDeserializationCallback
+    {
+        public static bool WasBuilt { get; private set; }
+
+        public void OnDeserialization(object? sender) => WasBuilt = true;
+    }
+}
