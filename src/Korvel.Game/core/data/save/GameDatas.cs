@@ -52,7 +52,8 @@ public partial class GameDatas : DataAsset
         }
 
         upgradeLevels ??= [];
-        foreach (var upgrade in GameAssets.current.upgrades) upgradeLevels.TryAdd(upgrade.saveKey, 0);
+        foreach (var upgrade in GameAssets.current.upgrades)
+            upgradeLevels.TryAdd(upgrade.saveKey, 0);
     }
 
     public void AddCurrency(CurrencyType type, ulong amount, FeedbackFlags feedback)
