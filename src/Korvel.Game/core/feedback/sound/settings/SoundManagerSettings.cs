@@ -3,6 +3,7 @@ using static Korvel.SoundManager;
 namespace Korvel;
 
 /// <summary>The player's volumes. The type's name and its public fields, in this order, are the settings file's format.</summary>
+[Serializable]
 public class SoundManagerSettings
 {
     public const float _minimalVolume = 0.0001f;

@@ -1,0 +1,142 @@
+using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters.Binary;
+using Korvel.Playtest;
+using static Korvel.SoundManager;
+
+#pragma warning disable SYSLIB0011, SYSLIB0050 // The framework's formatter is the independent witness of the file's format.
+
+namespace Korvel.Tests;
+
+public sealed class SoundSettingsTests : IDisposable
+{
+    readonly TestGame game = TestGame.BootWith(typeof(SoundManager));
+
+    static SoundManagerSettingsInfo Info => SoundManager.Instance.settingsInfo!;
+
+    string FilePath => $"{game.Device.Storage.DataFolder}/SavedData/SoundManager/sound.settings";
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Volumes_are_written_only_when_asked_for_and_survive_a_restart()
+    {
+        SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.Music, 0.5f);
+        Assert.False(File.Exists(FilePath));
+
+        Info.Settings.AutoSave = true;
+        SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.UI, 2);
+        SoundManager.Instance.MuteTrack(SoundManagerTracks.Music);
+        game.QuitAndRelaunch();
+
+        Assert.Equal(6.02f, Level("UIVolume"), 0.01f);
+        Assert.Equal(-80, Level("MusicVolume"), 0.01f);
+        SoundManager.Instance.UnmuteTrack(SoundManagerTracks.Music);
+        Assert.Equal(-6.02f, Level("MusicVolume"), 0.01f);
+
+        Info.ResetSoundSettings();
+        game.QuitAndRelaunch();
+        Assert.Equal(0, Level("UIVolume"));
+    }
+
+    [Fact]
+    public void The_frameworks_formatter_reads_our_file_and_we_read_its()
+    {
+        var formatter = new BinaryFormatter();
+        Info.Settings = new() { SfxVolume = 0.25f, MusicOn = false, MutedMusicVolume = -3 };
+        Info.SaveSoundSettings();
+
+        var read = Assert.IsType<SoundManagerSettings>(formatter.Deserialize(new MemoryStream(File.ReadAllBytes(FilePath))));
+        Assert.Equivalent(Info.Settings, read, strict: true);
+        Assert.Equal(19, FormatterServices.GetSerializableMembers(read.GetType()).Length);
+
+        using (var file = File.Create(FilePath))
+            formatter.Serialize(file, new SoundManagerSettings { MasterVolume = 0.1f, SfxOn = false });
+        Info.LoadSoundSettings();
+        Assert.Equal(-20, Level("MasterVolume"), 0.01f);
+        Assert.Equal(-80, Level("SfxVolume"), 0.01f);
+    }
+
+    [Fact]
+    public void A_type_named_by_the_file_is_never_built()
+    {
+        var settings = Info.Settings;
+        Info.SaveSoundSettings();
+        using (var file = File.Create(FilePath))
+            new BinaryFormatter().Serialize(file, new Trap());
+
+        Info.LoadSoundSettings();
+
+        Assert.False(Trap.WasSprung);
+        Assert.Same(settings, Info.Settings);
+    }
+
+    [Fact]
+    public void A_full_disk_leaves_the_old_file_whole()
+    {
+        Info.Settings.AutoSave = true;
+        Info.SetTrackVolume(SoundManagerTracks.Sfx, 0.5f);
+        var before = File.ReadAllBytes(FilePath);
+
+        game.Device.Storage.IsFull = true;
+        Info.SetTrackVolume(SoundManagerTracks.Sfx, 0.1f);
+
+        Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.Contains(game.Log, line => line.Contains("No space"));
+    }
+
+    [Fact]
+    public void Ten_thousand_damaged_files_neither_crash_nor_flood_the_memory_nor_spoil_the_mix()
+    {
+        Info.SaveSoundSettings();
+        var whole = File.ReadAllBytes(FilePath);
+        var dice = new Dice(1);
+        var accepted = 0;
+        game.Device.Storage.IsFull = true;
+
+        for (var i = 0; i < 10_000; i++)
+        {
+            File.WriteAllBytes(FilePath, Damage(whole, dice));
+            var fresh = Info.Settings = new();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+            Info.LoadSoundSettings();
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+            Assert.InRange(Info.SfxAudioMixerGroup.Gain, 0, 100);
+            accepted += Info.Settings == fresh ? 0 : 1;
+        }
+
+        Assert.InRange(accepted, 100, 9000);
+    }
+
+    static byte[] Damage(byte[] whole, Dice dice)
+    {
+        List<byte> bytes = [.. whole];
+        for (var wounds = dice.Range(1, 4); wounds > 0 && bytes.Count > 0; wounds--)
+        {
+            var at = dice.Range(0, bytes.Count);
+            var length = Math.Min(dice.Range(0, 2) == 0 ? 4 : bytes.Count, bytes.Count - at);
+            byte[] patch = dice.Pick<byte[]>([[], [0xFF, 0xFF, 0xFF, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF], [0, 0, 0x80, 0x7F], [0, 0, 0, 0]]);
+            if (dice.Value < 0.5f)
+            {
+                bytes[at] = (byte)dice.Range(0, 256);
+                continue;
+            }
+
+            bytes.RemoveRange(at, length);
+            bytes.InsertRange(at, patch);
+        }
+
+        return [.. bytes];
+    }
+
+    static float Level(string name) => Info.TargetAudioMixer.GetLevel(name)!.Value;
+
+    [Serializable]
+    sealed class Trap : IDeserializationCallback
+    {
+        public static bool WasSprung { get; private set; }
+
+        public void OnDeserialization(object? sender) => WasSprung = true;
+    }
+}
