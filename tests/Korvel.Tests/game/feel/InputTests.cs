@@ -74,6 +74,7 @@ public sealed class InputTests : IDisposable
     {
         Display.Resize(500, 1000);
         CameraManager.Instance.activeCamera!.vcam.OrthographicSize = 10;
+        game.Step();
         Mouse.Press(new(300, 500));
         game.Step(2);
 

@@ -110,7 +110,9 @@ public sealed class SoundTests : IDisposable
     public void Destroyed_sources_are_skipped()
     {
         Manager.PoolCanExpand = false;
-        var temporary = Enumerable.Range(0, 11).Select(id => Manager.PlaySound(Hum, new PlaySoundOptions { ID = id })!).Last();
+        for (var i = 0; i < Manager.AudioSourcePoolSize; i++)
+            Manager.PlaySound(Hum, PlaySoundOptions.Default);
+        var temporary = Manager.PlaySound(Hum, new PlaySoundOptions { ID = 10 })!;
         Assert.Equal("Audio_Hum", temporary.Name);
         game.Run(1.2f);
 
