@@ -21,6 +21,7 @@ static class DesktopHost
 
         using var speakers = new SpeakerOutput();
         Runtime.Use<AudioSystem>().Connect(speakers);
+        ThreadPool.QueueUserWorkItem(_ => Sounds.Prepare());
 
         var events = new WindowEvents(window);
         events.AwayChanged += speakers.Hold;

@@ -84,6 +84,13 @@ public static class Sounds
         ],
     };
 
+    /// <summary>Synthesises every clip now rather than at its first playing. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var take in Library().allSounds.SelectMany(sound => sound.randomClips))
+            _ = take.clip!.Samples;
+    }
+
     static Synth Step(float thud, float grit) => new Synth()
         .Tone(Pure, thud, 0.07f, to: thud * 0.6f, level: 0.8f)
         .Noise(from: grit, to: grit * 0.5f, 0.09f, attack: 0.006f);
