@@ -35,7 +35,7 @@ public static class Sounds
         .Noise(from: 450, to: 1700, 0.13f, attack: 0.08f, fade: 0.5f, width: 0.45f)
         .Noise(from: 1600, to: 600, 0.16f, at: 0.07f, level: 0.8f, attack: 0.03f, fade: 3, width: 0.45f));
 
-    public static readonly SoundInfo ShieldHit = Effect(nameof(ShieldHit), volume: 0.3f, pitchSpread: 0.09f, new Synth()
+    public static readonly SoundInfo ShieldHit = Effect(nameof(ShieldHit), volume: 0.4f, pitchSpread: 0.09f, new Synth()
         .Tone(Pure, 190, 0.1f, to: 95)
         .Tone(Bronze, 430, 0.22f, level: 0.8f, attack: 0.0015f, fade: 5)
         .Noise(from: 1900, to: 900, 0.04f, level: 0.45f));
@@ -102,7 +102,8 @@ public static class Sounds
         {
             Name = name,
             m_name = name,
-            soundType = (pitchSpread > 0 ? SoundInfo.SoundType.RandomPitch : 0) | (takes.Length > 1 ? SoundInfo.SoundType.RandomClip : 0),
+            soundType = (pitchSpread > 0 ? SoundInfo.SoundType.RandomPitch : 0)
+                | (takes.Length > 1 ? SoundInfo.SoundType.RandomClip : 0),
             clip = clips[0].clip,
             randomClips = clips,
             volume = volume,

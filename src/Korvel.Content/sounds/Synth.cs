@@ -1,6 +1,8 @@
 namespace Korvel.Content;
 
-/// <summary>Builds a clip from layers of tones and noise. Every layer rises from silence and returns to it, so none can click.</summary>
+/// <summary>
+/// Builds a clip from layers of tones and noise. Every layer rises from silence and returns to it, so none can click.
+/// </summary>
 public sealed class Synth
 {
     const int Rate = SoundClip.SampleRate;

@@ -1,6 +1,8 @@
 namespace Korvel;
 
-/// <summary>Shakes the screen through the noise of whichever virtual camera is live. A weaker shake never cuts a stronger one.</summary>
+/// <summary>
+/// Shakes the screen through the noise of whichever virtual camera is live. A weaker shake never cuts a stronger one.
+/// </summary>
 public class CameraRigScreenShakeHelper : Component
 {
     public sealed record ShakeCamera(SceneObject virtualCameraObject, CameraNoise noise);

@@ -179,7 +179,8 @@ public sealed class CameraTests : IDisposable
     [InlineData(1080, 960, ACameraResizer.ResizeMode.Zoom, 2.5f, 1, 1)]
     [InlineData(1080, 960, ACameraResizer.ResizeMode.Crop, 5, 0.5f, 1)]
     [InlineData(1080, 1920, ACameraResizer.ResizeMode.Crop, 5, 1, 1)]
-    public void A_resizer_keeps_the_framing(int width, int height, ACameraResizer.ResizeMode mode, float size, float viewWidth, float viewHeight)
+    public void A_resizer_keeps_the_framing(
+        int width, int height, ACameraResizer.ResizeMode mode, float size, float viewWidth, float viewHeight)
     {
         var camera = Stage.Spawn("Camera").Add<Camera>();
         var resizer = camera.Owner.Add(new Camera2DResizer { camera = camera, largestResizeMode = mode, narrowResizeMode = mode });
@@ -201,9 +202,11 @@ public sealed class CameraTests : IDisposable
         new Template<Transform>("Point", root => root.Transform).Instantiate(position, Quaternion.Identity);
 
     static Transform Target(Vector3 position) =>
-        new Template<AutoCameraTarget>("Target", root => root.Add<AutoCameraTarget>()).Instantiate(position, Quaternion.Identity).Transform;
+        new Template<AutoCameraTarget>("Target", root => root.Add<AutoCameraTarget>())
+            .Instantiate(position, Quaternion.Identity).Transform;
 
     static KorvelCamera SideCamera() =>
-        new Template<KorvelCamera>("Side", root => root.Add(new KorvelCamera { m_cameraId = "Side", m_linkedVCam = root.Add<VirtualCamera>() }))
+        new Template<KorvelCamera>("Side", root =>
+                root.Add(new KorvelCamera { m_cameraId = "Side", m_linkedVCam = root.Add<VirtualCamera>() }))
             .Instantiate(new(40, 5, 0), Rotations.Euler(0, 90, 0));
 }

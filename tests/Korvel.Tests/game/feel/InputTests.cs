@@ -4,7 +4,8 @@ namespace Korvel.Tests;
 
 public sealed class InputTests : IDisposable
 {
-    readonly TestGame game = TestGame.BootWith(typeof(VersionManager), typeof(SoundManager), typeof(CameraManager), typeof(InputManager));
+    readonly TestGame game =
+        TestGame.BootWith(typeof(VersionManager), typeof(SoundManager), typeof(CameraManager), typeof(InputManager));
 
     static InputQueue Mouse => Runtime.Use<InputQueue>();
     static JoystickInput Input => InputManager.joystick;

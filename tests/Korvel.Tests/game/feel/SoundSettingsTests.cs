@@ -116,7 +116,7 @@ public sealed class SoundSettingsTests : IDisposable
         {
             var at = dice.Range(0, bytes.Count);
             var length = Math.Min(dice.Range(0, 2) == 0 ? 4 : bytes.Count, bytes.Count - at);
-            byte[] patch = dice.Pick<byte[]>([[], [0xFF, 0xFF, 0xFF, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF], [0, 0, 0x80, 0x7F], [0, 0, 0, 0]]);
+            var patch = dice.Pick<byte[]>([[], [255, 255, 255, 127], [255, 255, 255, 255], [0, 0, 128, 127], [0, 0, 0, 0]]);
             if (dice.Value < 0.5f)
             {
                 bytes[at] = (byte)dice.Range(0, 256);

@@ -36,8 +36,10 @@ public partial class SoundManager
         {
             SoundManagerTrack = track, Location = location, Loop = loop, Volume = volume, ID = id,
             Fade = fade, FadeInitialVolume = fadeInitialVolume, FadeDuration = fadeDuration, FadeEase = fadeEase,
-            Persistent = persistent, ForceKeepSource = forceKeepSource, RecycleAudioSource = recycleAudioSource, AudioGroup = audioGroup,
-            Pitch = pitch, PanStereo = panStereo, SpatialBlend = spatialBlend, SoloAllTracks = soloAllTracks, AutoUnSoloOnEnd = autoUnSoloOnEnd,
+            Persistent = persistent, ForceKeepSource = forceKeepSource,
+            RecycleAudioSource = recycleAudioSource, AudioGroup = audioGroup,
+            Pitch = pitch, PanStereo = panStereo, SpatialBlend = spatialBlend,
+            SoloAllTracks = soloAllTracks, AutoUnSoloOnEnd = autoUnSoloOnEnd,
             BypassEffects = bypassEffects, BypassListenerEffects = bypassListenerEffects, BypassReverbZones = bypassReverbZones,
             Priority = priority, ReverbZoneMix = reverbZoneMix, DopplerLevel = dopplerLevel, Spread = spread,
             RolloffMode = rolloffMode, MinDistance = minDistance, MaxDistance = maxDistance, Delay = delay,
@@ -113,7 +115,8 @@ public partial class SoundManager
         source.Pan = options.PanStereo;
         source.Loop = options.Loop;
         source.Effects = new(
-            options.BypassEffects, options.BypassListenerEffects, options.BypassReverbZones, options.ReverbZoneMix, options.DopplerLevel);
+            options.BypassEffects, options.BypassListenerEffects, options.BypassReverbZones,
+            options.ReverbZoneMix, options.DopplerLevel);
         source.Priority = options.Priority;
         source.Width = options.Spread;
         source.Falloff = options.RolloffMode;

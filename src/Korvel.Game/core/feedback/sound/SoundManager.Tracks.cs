@@ -43,7 +43,8 @@ public partial class SoundManager
 
     public virtual void UnmuteTrack(SoundManagerTracks track) => ControlTrack(track, ControlTrackModes.Unmute, 0);
 
-    public virtual void SetVolumeTrack(SoundManagerTracks track, float volume) => ControlTrack(track, ControlTrackModes.SetVolume, volume);
+    public virtual void SetVolumeTrack(SoundManagerTracks track, float volume) =>
+        ControlTrack(track, ControlTrackModes.SetVolume, volume);
 
     public virtual void PauseTrack(SoundManagerTracks track) => ForEachSource(track, PauseSound);
 
@@ -76,7 +77,9 @@ public partial class SoundManager
     }
 
     public virtual void FadeTrack(SoundManagerTracks track, float duration, float initialVolume, float finalVolume, EaseKind ease) =>
-        Tweens.Between(initialVolume, finalVolume, duration, volume => settingsInfo?.SetTrackVolume(track, volume)).Ease(ease).For(this);
+        Tweens.Between(initialVolume, finalVolume, duration, volume => settingsInfo?.SetTrackVolume(track, volume))
+            .Ease(ease)
+            .For(this);
 
     public virtual void MuteAllSounds(bool mute) => ForEachSource(source => source.Muted = mute);
 

@@ -7,7 +7,9 @@ public enum AxisOptions
     Vertical,
 }
 
-/// <summary>The on-screen stick. It listens to the whole touch surface: a drag anywhere steers, measured from the ring's centre.</summary>
+/// <summary>
+/// The on-screen stick. It listens to the whole touch surface: a drag anywhere steers, measured from the ring's centre.
+/// </summary>
 public class Joystick : Component
 {
     public bool canInput = true;

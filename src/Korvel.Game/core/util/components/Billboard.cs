@@ -27,7 +27,10 @@ public class Billboard : Component
 
         var view = m_cam.Transform.Angles;
         var own = Transform.Angles;
-        m_newRotation = new(m_freezeRotationOnX ? view.X : own.X, m_freezeRotationOnY ? view.Y : own.Y, m_freezeRotationOnZ ? view.Z : own.Z);
+        m_newRotation = new(
+            m_freezeRotationOnX ? view.X : own.X,
+            m_freezeRotationOnY ? view.Y : own.Y,
+            m_freezeRotationOnZ ? view.Z : own.Z);
         Transform.Angles = m_newRotation;
     }
 }

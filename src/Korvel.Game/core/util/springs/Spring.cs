@@ -8,5 +8,6 @@ public class AdvancedSpring : Spring
     public SpringUtils.DampedSpringMotionParams motionParams;
 
     public override void Update(float deltaTime) =>
-        SpringUtils.CalcDampedSimpleHarmonicMotion(ref m_value, ref m_vel, ref motionParams, m_target, deltaTime, m_angularFreq, m_damp);
+        SpringUtils.CalcDampedSimpleHarmonicMotion(
+            ref m_value, ref m_vel, ref motionParams, m_target, deltaTime, m_angularFreq, m_damp);
 }

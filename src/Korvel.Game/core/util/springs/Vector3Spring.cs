@@ -19,5 +19,6 @@ public class AdvancedVector3Spring : Vector3Spring
     public SpringUtils.DampedSpringMotionParams motionParams;
 
     public override void Update(float deltaTime) =>
-        SpringUtils.CalcDampedSimpleHarmonicMotion(ref m_value, ref m_vel, ref motionParams, m_target, deltaTime, m_angularFreq, m_damp);
+        SpringUtils.CalcDampedSimpleHarmonicMotion(
+            ref m_value, ref m_vel, ref motionParams, m_target, deltaTime, m_angularFreq, m_damp);
 }
