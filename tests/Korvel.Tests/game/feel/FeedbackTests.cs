@@ -46,6 +46,20 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void Splashes_share_one_effect_that_moves_to_each()
+    {
+        using var game = TestGame.BootWith();
+        ScreenEffects.Template.Instantiate();
+
+        FXManager.SpawnSplash(new(1, 0, 2));
+        game.Run(3);
+        FXManager.SpawnSplash(new(5, 0, 9));
+
+        var splash = Assert.Single(Stage.Roots, root => root.Name == Effects.Splash.Name).Require<ParticleEmitter>();
+        Assert.Equal((true, new Vector3(5, 0, 9)), (splash.IsPlaying, splash.Transform.Position));
+    }
+
+    [Fact]
     public void Missing_services_are_skipped()
     {
         using var game = TestGame.BootWith();
