@@ -35,7 +35,7 @@ static class LoadingOrder
 
         Module(TutorialModule.Build),
 
-        // PENDING(InteractableManager): Module<InteractableManager>(),
+        Module<InteractableManager>(),
 
         Module<ObjectExchangeManager>(),
 

@@ -14,8 +14,8 @@ public class Entity : Component
     EntityFightAnimationEM? m_entityFightAnimation;
     TargetEM? m_targetEM;
     CollisionRelayEM? m_collisionRelay;
-    // PENDING(TurretVisualEM): TurretVisualEM? m_turretVisualEM;
-    // PENDING(AStructureEM): AStructureEM? m_structureEM;
+    TurretVisualEM? m_turretVisualEM;
+    AStructureEM? m_structureEM;
     CameraTargetingEM? m_cameraTargeting;
     TargetingEC? m_targetingController;
     ShootingEC? m_shootingController;
@@ -26,7 +26,7 @@ public class Entity : Component
     MovementAnimationEC? m_movementAnimationController;
     ForwardLookAtEM? m_forwardLookAt;
     AMovementEM? m_movement;
-    // PENDING(ActorEM): ActorEM? m_actor;
+    ActorEM? m_actor;
 
     public AEntityInventoryEM? inventory => m_inventory;
     public AEntitySensorEM? sensor => m_sensor;
@@ -37,8 +37,8 @@ public class Entity : Component
     public EntityFightAnimationEM? entityFightAnimation => m_entityFightAnimation;
     public TargetEM? target => m_targetEM;
     public CollisionRelayEM? collisionRelay => m_collisionRelay;
-    // PENDING(TurretVisualEM): public TurretVisualEM? turretVisual => m_turretVisualEM;
-    // PENDING(AStructureEM): public AStructureEM? structure => m_structureEM;
+    public TurretVisualEM? turretVisual => m_turretVisualEM;
+    public AStructureEM? structure => m_structureEM;
     public CameraTargetingEM? cameraTargeting => m_cameraTargeting;
     public TargetingEC? targetingController => m_targetingController;
     public ShootingEC? shootingController => m_shootingController;
@@ -49,7 +49,7 @@ public class Entity : Component
     public MovementAnimationEC? movementAnimationController => m_movementAnimationController;
     public ForwardLookAtEM? forwardLookAt => m_forwardLookAt;
     public AMovementEM? movement => m_movement;
-    // PENDING(ActorEM): public ActorEM? actor => m_actor;
+    public ActorEM? actor => m_actor;
 
     public void AttachModule(AEntityInventoryEM module) => m_inventory = module;
     public void AttachModule(AEntitySensorEM module) => m_sensor = module;
@@ -60,12 +60,12 @@ public class Entity : Component
     public void AttachModule(EntityFightAnimationEM module) => m_entityFightAnimation = module;
     public void AttachModule(TargetEM module) => m_targetEM = module;
     public void AttachModule(CollisionRelayEM module) => m_collisionRelay = module;
-    // PENDING(TurretVisualEM): public void AttachModule(TurretVisualEM module) => m_turretVisualEM = module;
-    // PENDING(AStructureEM): public void AttachModule(AStructureEM module) => m_structureEM = module;
+    public void AttachModule(TurretVisualEM module) => m_turretVisualEM = module;
+    public void AttachModule(AStructureEM module) => m_structureEM = module;
     public void AttachModule(CameraTargetingEM module) => m_cameraTargeting = module;
     public void AttachModule(ForwardLookAtEM module) => m_forwardLookAt = module;
     public void AttachModule(AMovementEM module) => m_movement = module;
-    // PENDING(ActorEM): public void AttachModule(ActorEM module) => m_actor = module;
+    public void AttachModule(ActorEM module) => m_actor = module;
 
     public void AttachController(TargetingEC controller) => m_targetingController = controller;
     public void AttachController(ShootingEC controller) => m_shootingController = controller;

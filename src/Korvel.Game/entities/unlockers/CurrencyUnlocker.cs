@@ -28,7 +28,8 @@ public class CurrencyUnlocker : Component
     /// <summary>Links the record of an unlocker inside a window, which may not become active for a long time.</summary>
     public void Load()
     {
-        // PENDING(UIManager): if (!_isInit) m_createKeyRoutine = UI.UIManager.Instance.StartRoutine(CreateKeyCR());
+        if (!_isInit)
+            m_createKeyRoutine = UI.UIManager.Instance.StartRoutine(CreateKeyCR());
     }
 
     protected override void OnCreate()

@@ -103,8 +103,8 @@ public class PlayerHealthEM : CharacterHealthEM
 
     protected override void Killed(DamageInfos damageInfos)
     {
-        // PENDING(ActorEM): if (damageInfos.damageSourceEntity is { actor: EnemyActorEM enemy } killer && killer.layer.HasFlag(EntityLayer.Unit))
-        // PENDING(ActorEM):     VelmoraEvents.PlayerDeath(enemy.GetEnemyType);
+        if (damageInfos.damageSourceEntity is { actor: EnemyActorEM enemy } killer && killer.layer.HasFlag(EntityLayer.Unit))
+            VelmoraEvents.PlayerDeath(enemy.GetEnemyType);
         base.Killed(damageInfos);
     }
 

@@ -1,6 +1,6 @@
 namespace Korvel;
 
-public class EnemyActorEM : Component // PENDING(ActorEM): the base
+public class EnemyActorEM : ActorEM
 {
     public enum EnemyType { SMALL_CAC, MEDIUM_CAC, BIG_CAC, ELEPHANT_CAC, MONSTER_CAC }
 

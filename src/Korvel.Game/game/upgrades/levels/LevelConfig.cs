@@ -15,7 +15,7 @@ public class PlayerLevelConfig : LevelConfig
 
     public int phalangeHealth;
     public int phalangeSize;
-    // PENDING(PlayerVisual): public Template<PlayerVisual>? playerVisual;
+    public Template<PlayerVisual>? playerVisual;
 }
 
 public class WeaponLevelConfig : LevelConfig
@@ -28,10 +28,10 @@ public class WeaponLevelConfig : LevelConfig
 
 public class PlayerWeaponLevelConfig : WeaponLevelConfig
 {
-    // PENDING(Weapon): public Template<Weapon>? weapon;
+    public Template<Weapon>? weapon;
 }
 
 public class TurretLevelConfig : WeaponLevelConfig
 {
-    // PENDING(TurretVisual): public Template<TurretVisual> turretVisual = null!;
+    public Template<TurretVisual> turretVisual = null!;
 }
