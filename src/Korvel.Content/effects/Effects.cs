@@ -9,7 +9,7 @@ public static class Effects
     // These play as soon as they are created, and then remove themselves.
 
     public static readonly Template<ParticleEmitter> HitSparks = OneShot("Hit sparks",
-        Flash with { Size = (0.9f, 1.1f) },
+        Flash with { Size = (1.1f, 1.4f) },
         Streak with { Burst = 6, Shape = SprayShape.Jet, Speed = (6, 10), Lift = (1, 5), Life = (0.18f, 0.3f), Size = (0.5f, 0.75f) });
 
     public static readonly Template<ParticleEmitter> CriticalSparks = OneShot("Critical sparks",
@@ -17,30 +17,30 @@ public static class Effects
         Streak with { Burst = 12, Speed = (9, 13), Lift = (1, 4), Life = (0.22f, 0.34f), Size = (0.8f, 1.1f), Colors = [Gold, Ember, White] });
 
     public static readonly Template<ParticleEmitter> DeathPuff = OneShot("Death puff",
-        Cloud(9, reach: 0.25f, speed: 3.5f, size: 0.6f) with { Centre = new(0, 0.5f, 0), Lift = (0, 3.5f) });
+        Cloud(12, reach: 0.15f, speed: 3.2f, size: 0.8f) with { Centre = new(0, 0.5f, 0), Lift = (0, 3.5f) });
 
     // These wait to be played.
 
     public static readonly Template<ParticleEmitter> Footstep = Waiting("Footstep",
-        Cloud(3, reach: 0.12f, speed: 0.9f, size: 0.32f) with { Centre = new(0, 0.1f, -0.25f), Life = (0.3f, 0.45f) });
+        Cloud(3, reach: 0.12f, speed: 0.9f, size: 0.4f) with { Centre = new(0, 0.15f, -0.25f), Life = (0.4f, 0.55f) });
 
     public static readonly Template<ParticleEmitter> ShieldSparks = Waiting("Shield sparks",
         Streak with
         {
-            Burst = 4, Shape = SprayShape.Jet, Centre = new(0, 0.9f, 0.55f), Reach = new(0.3f, 0.1f, 0), Speed = (2, 5), Lift = (4, 8),
+            Burst = 4, Shape = SprayShape.Jet, Reach = new(0.3f, 0.1f, 0), Speed = (2, 5), Lift = (4, 8),
             Life = (0.18f, 0.28f), Size = (0.4f, 0.6f),
         });
 
     public static readonly Template<ParticleEmitter> LandingDust = Waiting("Landing dust",
-        Cloud(26, reach: 1, speed: 6, size: 0.65f) with { Reach = new(1.7f, 0, 0.6f) },
+        Cloud(26, reach: 1, speed: 5, size: 0.85f) with { Reach = new(1.7f, 0, 0.6f) },
         Ripple with { Size = (6, 6), Life = (0.4f, 0.4f) });
 
     public static readonly Template<ParticleEmitter> SquadDust = Waiting("Squad dust",
-        Cloud(14, reach: 0.5f, speed: 5, size: 1) with { Centre = new(0, -0.4f, 0), Lift = (0, 4), Colors = [Iron, Hide, DarkStone] });
+        Cloud(18, reach: 0.3f, speed: 5, size: 1.2f) with { Centre = new(0, -0.4f, 0), Lift = (0, 4), Colors = [Iron, Hide, DarkStone] });
 
     /// <summary>Streams along x, four units to each side, until it is stopped.</summary>
     public static readonly Template<ParticleEmitter> WallDust = Waiting("Wall dust",
-        Cloud(0, reach: 0, speed: 2.5f, size: 1.2f) with { Rate = 70, Shape = SprayShape.Ball, Reach = new(4, 0.1f, 0.9f), Lift = (1, 5) },
+        Cloud(0, reach: 0, speed: 2.5f, size: 1.2f) with { Rate = 100, Shape = SprayShape.Ball, Reach = new(4, 0.1f, 0.9f), Lift = (1, 5) },
         Rubble(0, reach: 0, Stone, DarkStone) with { Rate = 20, Shape = SprayShape.Ball, Reach = new(4, 0.1f, 0.6f) });
 
     public static readonly Template<ParticleEmitter> BuildBurst = Waiting("Build burst",
@@ -69,7 +69,7 @@ public static class Effects
         Paper with
         {
             Burst = 130, Centre = new(0, 1, 0), Reach = new(0.5f), Speed = (4, 12), Lift = (10, 19), Life = (1.8f, 2.8f),
-            Size = (0.18f, 0.3f), Colors = [Blue, SkyBlue, Gold, Gold, White],
+            Size = (0.22f, 0.38f), Colors = [Blue, SkyBlue, Gold, Gold, White],
         },
         Stars(16) with { Speed = (3, 9) },
         Ripple with { Size = (12, 12), Life = (0.7f, 0.7f), Colors = [PaleGold] });

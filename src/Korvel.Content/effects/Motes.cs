@@ -6,13 +6,14 @@ static class Motes
     static readonly Curve Pop = Curve.Smooth((0, 0.4f), (0.15f, 1), (0.55f, 0.8f), (1, 0));
     static readonly Curve Last = Curve.Linear((0, 1), (0.7f, 1), (1, 0));
 
-    /// <summary>Dust, smoke and spray. Flat and unlit: a shaded ball would look like a rock.</summary>
+    /// <summary>Dust, smoke and spray. A disc with a drawn shadow: a lit ball would look like a rock.</summary>
     public static readonly ParticleSpray Puff = new(new MeshBuilder()
-        .Mark(Polygon.Oval(0.5f, 0.5f, corners: 10), Color.White, turn: new(0, 180, 0))
+        .Mark(Polygon.Oval(0.5f, 0.5f, corners: 10), Color.White.Darker(0.13f), turn: new(0, 180, 0))
+        .Mark(Polygon.Oval(0.42f, 0.42f, corners: 10), Color.White, at: new(-0.04f, 0.07f, -0.01f), turn: new(0, 180, 0))
         .Build())
     {
         Material = Material.Unlit, Facing = ParticleFacing.Camera, Shape = SprayShape.Ring,
-        Colors = [Palette.Dust, Palette.Dust.Lighter(0.6f), Palette.Dust.Darker(0.07f)], Drag = 5, SizeOverLife = Pop,
+        Colors = [Palette.Dust, Palette.Dust.Lighter(0.6f), Palette.White], Drag = 5, SizeOverLife = Pop,
     };
 
     public static readonly ParticleSpray Streak = new(new MeshBuilder()
@@ -49,7 +50,7 @@ static class Motes
 
     /// <summary>A ring that races out over the ground and fades.</summary>
     public static readonly ParticleSpray Ripple = new(new MeshBuilder()
-        .Lathe([(0.5f, 0, Color.White), (0.43f, 0, Color.White)], sides: 28)
+        .Lathe([(0.5f, 0, Color.White), (0.45f, 0, Color.White)], sides: 36)
         .Build())
     {
         Material = Material.Transparent, Facing = ParticleFacing.Level, Burst = 1, Centre = new(0, 0.08f, 0),

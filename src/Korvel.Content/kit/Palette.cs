@@ -6,6 +6,7 @@ public static class Palette
     // Our side.
     public static readonly Color Blue = Color.Hex(0x1F6FF0);
     public static readonly Color DeepBlue = Color.Hex(0x1746B8);
+    public static readonly Color Navy = Color.Hex(0x14235E);
     public static readonly Color SkyBlue = Color.Hex(0x55B4FF);
     public static readonly Color Gold = Color.Hex(0xFFC62E);
     public static readonly Color DeepGold = Color.Hex(0xE8961A);
@@ -24,20 +25,20 @@ public static class Palette
     public static readonly Color Linen = Color.Hex(0xF7F1E1);
     public static readonly Color Ivory = Color.Hex(0xFFF0C9);
     public static readonly Color Skin = Color.Hex(0xFFC594);
-    public static readonly Color Tan = Color.Hex(0xE39C68);
+    public static readonly Color Tan = Color.Hex(0xC9714B);
     public static readonly Color Leather = Color.Hex(0x7D4727);
     public static readonly Color Steel = Color.Hex(0xD3DEEA);
     public static readonly Color Hide = Color.Hex(0x9593A8);
-    public static readonly Color Shell = Color.Hex(0x2F8A62);
-    public static readonly Color ShellPlate = Color.Hex(0x4DB877);
-    public static readonly Color Scales = Color.Hex(0xB4D65E);
+    public static readonly Color Shell = Color.Hex(0x1E6F55);
+    public static readonly Color ShellPlate = Color.Hex(0x3CAA70);
+    public static readonly Color Scales = Color.Hex(0x63D6C4);
 
     // Building materials.
     public static readonly Color Wood = Color.Hex(0xB9773C);
     public static readonly Color PaleWood = Color.Hex(0xE0AA66);
     public static readonly Color DarkWood = Color.Hex(0x774524);
-    public static readonly Color Stone = Color.Hex(0xC4BFB6);
-    public static readonly Color DarkStone = Color.Hex(0x8D8A92);
+    public static readonly Color Stone = Color.Hex(0xD5D2CC);
+    public static readonly Color DarkStone = Color.Hex(0x9395A3);
     public static readonly Color Marble = Color.Hex(0xF5EEDC);
     public static readonly Color Terracotta = Color.Hex(0xD0673E);
 

@@ -11,7 +11,11 @@ public sealed class Rig
     internal sealed record Joint(string Name, Joint? Parent, Vector3 Pivot, Mesh? Mesh, Vector3 Centre, Vector3 Size, float Mass)
     {
         public Vector3 RestPosition => Pivot - (Parent?.Pivot ?? Vector3.Zero);
+        public InkedMesh? Inked { get; init; }
     }
+
+    /// <summary>The width and colour of a line around the model, which doubles the triangles; none unless given.</summary>
+    public (float Width, Color Color)? Outline { get; init; }
 
     public int TriangleCount { get; private set; }
 
@@ -24,9 +28,11 @@ public sealed class Rig
     {
         var drawn = new MeshBuilder().Add(shape ?? new(), at: -pivot).Add(gear ?? new(), at: -pivot);
         var mesh = drawn.TriangleCount > 0 ? drawn.Build() : null;
+        var inked = mesh is not null && Outline is var (width, color) ? new InkedMesh(mesh, width, color) : null;
         var (min, max) = shape?.Extent ?? default;
-        joints.Add(new(name, parent is null ? null : this[parent], pivot, mesh, (min + max) / 2 - pivot, max - min, mass));
-        TriangleCount += drawn.TriangleCount;
+        var carrier = parent is null ? null : this[parent];
+        joints.Add(new(name, carrier, pivot, mesh, (min + max) / 2 - pivot, max - min, mass) { Inked = inked });
+        TriangleCount += drawn.TriangleCount * (inked is null ? 1 : 2);
         return this;
     }
 
@@ -64,11 +70,11 @@ public sealed class Rig
             bone.Transform.LocalPosition = joint.RestPosition;
             bones.Add(joint.Name, bone.Transform);
             if (joint.Mesh is not null)
-                renderers.Add(bone.Add(new MeshRenderer { Mesh = joint.Mesh }));
+                renderers.Add(joint.Inked?.AddTo(bone) ?? bone.Add(new MeshRenderer { Mesh = joint.Mesh }));
         }
 
         var heavy = joints.FindAll(joint => joint.Mass > 0);
-        int Carrier(Joint joint) => joint.Parent is null ? -1 : joint.Parent.Mass > 0 ? heavy.IndexOf(joint.Parent) : Carrier(joint.Parent);
+        int Carrier(Joint joint) => joint.Parent is not { } parent ? -1 : parent.Mass > 0 ? heavy.IndexOf(parent) : Carrier(parent);
         var limbs = heavy.Select(joint => new RagdollLimb(bones[joint.Name], Carrier(joint), joint.Centre, joint.Size, joint.Mass));
         return new(root.Add(new AnimationPlayer { Graph = graph }), [.. renderers], [.. limbs], bones);
     }

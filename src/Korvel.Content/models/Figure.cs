@@ -36,7 +36,7 @@ static class Figure
     public static MeshBuilder Crest(float inner, float outer, float from, float to, float thickness, Color color, Color edge, int steps = 4)
     {
         Vector2 On(float radius, int step) =>
-            radius * new Vector2(float.SinPi(float.Lerp(from, to, (float)step / steps) / 180), float.CosPi(float.Lerp(from, to, (float)step / steps) / 180));
+            Rotations.Euler(0, 0, -float.Lerp(from, to, (float)step / steps)).Turn(Vector3.UnitY * radius).XY();
         Vector2[] outline = [.. Enumerable.Range(0, steps + 1).Select(step => On(outer, step)), On(inner, steps), On(inner, 0)];
         return new MeshBuilder().Extrude(outline, thickness, color, edge: edge);
     }

@@ -3,14 +3,16 @@ namespace Korvel.Content;
 /// <summary>The look of things that are thrown and shot.</summary>
 static class Flight
 {
+    public static InkedMesh Inked(MeshBuilder weapon) => new(weapon.Build(), 0.03f, Palette.Navy);
+
     /// <summary>A missile along +z, with a short streak behind it so that the eye can follow it.</summary>
-    public static MeshRenderer Build(SceneObject root, Mesh mesh, Color trail)
+    public static MeshRenderer Build(SceneObject root, InkedMesh mesh, Color trail)
     {
         root.AddChild("Streak").Add(new Trail
         {
             Duration = 0.14f, HeadWidth = 0.2f, HeadColor = trail.WithAlpha(0.7f), TailColor = trail.WithAlpha(0),
         });
-        return root.Add(new MeshRenderer { Mesh = mesh });
+        return mesh.AddTo(root);
     }
 
     /// <summary>A fletched bolt along z, its middle at the origin.</summary>

@@ -27,7 +27,7 @@ sealed record Gait(float Seconds, float Stride, float Bounce, float Roll, float 
         var blow = Through(t, (0, 0), (0.3f, -1), (0.48f, 1), (0.62f, 1), (1, 0));
         pose.Turn("Pelvis", x: 16 * blow, y: -26 * blow).Move("Pelvis", z: 0.16f * blow)
             .Turn("Head", y: 16 * blow)
-            .Turn("RightArm", x: blow < 0 ? 95 * blow : 45 * blow)
+            .Turn("RightArm", x: blow < 0 ? 110 * blow : 35 * blow).Move("RightArm", z: 0.25f * Math.Max(0, blow))
             .TurnBoth("Hips", x: -16 * blow);
     }
 

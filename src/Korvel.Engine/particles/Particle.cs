@@ -17,7 +17,9 @@ internal struct Particle
 
         this.spray = spray;
         (color, axis) = (dice.Pick(spray.Colors), dice.OnSphere);
-        (life, size, firstAngle, spin) = (Draw(spray.Life), Draw(spray.Size), dice.Range(0f, 360f), dice.Range(-spray.Spin, spray.Spin));
+        (life, size) = (Draw(spray.Life), Draw(spray.Size));
+        if (spray.Spin > 0)
+            (firstAngle, spin) = (dice.Range(0f, 360f), dice.Range(-spray.Spin, spray.Spin));
 
         var (place, direction) = Launch(spray.Shape, dice);
         (position, velocity) = (spray.Centre + place * spray.Reach, direction * Draw(spray.Speed));

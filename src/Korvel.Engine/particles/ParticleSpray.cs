@@ -61,7 +61,7 @@ public sealed record ParticleSpray(Mesh Mesh)
     public (float Min, float Max) Life { get; init; } = (1, 1);
     public (float Min, float Max) Size { get; init; } = (1, 1);
 
-    /// <summary>The fastest spin, either way, in degrees a second.</summary>
+    /// <summary>The fastest spin, either way, in degrees a second. Particles that spin also start at any angle.</summary>
     public float Spin { get; init; }
 
     /// <summary>Downward acceleration.</summary>

@@ -29,9 +29,9 @@ static class BruteFigure
         .Box(new(0.26f, 0.22f, 0.1f), Steel, at: new(0, 0.81f, 0.43f));
 
     static MeshBuilder Head() => new MeshBuilder()
-        .Lathe([(0.3f, 0, Tan), (0.34f, 0.28f, Tan), (0.38f, 0.3f, Black), (0.36f, 0.4f, Iron), (0.24f, 0.56f, Black), (0, 0.64f, Black)], sides: 6)
+        .Lathe([(0.3f, 0, Tan), (0.34f, 0.3f, Tan), (0.36f, 0.32f, Black), (0.35f, 0.41f, Iron), (0.24f, 0.56f, Iron), (0, 0.64f, Iron)], sides: 6)
         .CoverBack(Tan, Black)
-        .Scowl(new(0.095f, 0.2f, 0.295f), 0.06f, Black);
+        .Scowl(new(0.095f, 0.185f, 0.297f), 0.07f, White);
 
     static MeshBuilder HornsAndBeard() => new MeshBuilder()
         .Mirrored(side => side.Tube(
@@ -46,7 +46,7 @@ static class BruteFigure
             .Lathe([(0, 0, Black), (0.38f, 0, Black), (0.29f, 0.22f, Red), (0, 0.3f, Red)], sides: 6)
             .Cone(0.1f, 0.26f, Steel, at: new(0, 0.26f, 0), sides: 4));
 
-    static MeshBuilder Club() => new MeshBuilder().Group(at: Fist, turn: new(8, 0, -26), shapes: club => club
-        .Lathe([(0, -0.3f, DarkWood), (0.08f, -0.28f, DarkWood), (0.1f, 0.4f, DarkWood), (0.28f, 1.15f, Wood), (0, 1.36f, Wood)], sides: 6)
+    static MeshBuilder Club() => new MeshBuilder().Group(at: Fist, turn: new(-8, 0, -26), shapes: club => club
+        .Lathe([(0, -0.3f, DarkWood), (0.08f, -0.28f, DarkWood), (0.1f, 0.4f, DarkWood), (0.28f, 1.15f, Iron), (0, 1.36f, Iron)], sides: 6)
         .Around(5, spike => spike.Cone(0.1f, 0.26f, Steel, at: new(0, 1.04f, 0.2f), turn: new(85, 0, 0), sides: 3)));
 }

@@ -13,7 +13,7 @@ static class RaiderFigure
     public static readonly Rig Rig = new Rig()
         .Bone("Pelvis", null, new(0, 0.38f, 0), Tunic(), mass: 0.5f)
         .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.2f, gear: Hood().OnNeck(Neck))
-        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Black, Tan), mass: 0.1f, rightGear: Sword())
+        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Black, Skin), mass: 0.1f, rightGear: Sword())
         .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.09f, Iron, Black), mass: 0.12f);
 
     public static readonly MotionGraph Graph =
@@ -24,13 +24,13 @@ static class RaiderFigure
         sides: 6, scale: new(1, 1, 0.9f));
 
     static MeshBuilder Head() => new MeshBuilder()
-        .Lathe([(0, -0.04f, Black), (0.26f, 0.04f, Black), (0.3f, 0.15f, Black), (0.3f, 0.35f, Tan)], sides: 6)
-        .CoverBack(Tan, DeepRed)
+        .Lathe([(0, -0.04f, Black), (0.26f, 0.04f, Black), (0.3f, 0.15f, Black), (0.3f, 0.35f, Skin)], sides: 6)
+        .CoverBack(Skin, DeepRed)
         .Scowl(new(0.085f, 0.22f, 0.265f), 0.055f, Black);
 
     static MeshBuilder Hood() => new MeshBuilder().Tube(
     [
-        (new(0, 0.33f, 0), 0.335f, Red), (new(0, 0.4f, 0), 0.33f, DeepRed), (new(0, 0.56f, -0.02f), 0.2f, Red),
+        (new(0, 0.33f, 0), 0.32f, Red), (new(0, 0.4f, 0), 0.315f, DeepRed), (new(0, 0.56f, -0.02f), 0.2f, Red),
         (new(0, 0.86f, -0.1f), 0, Red),
     ]);
 

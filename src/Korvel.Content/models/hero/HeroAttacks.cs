@@ -25,6 +25,7 @@ static class HeroAttacks
 
         public void Strike(Pose pose) => pose
             .Turn("Spine", x: Lean).Turn("Spine", y: Twist)
+            .Turn("Mantle", y: -0.65f * Twist).Turn("Mantle", x: -0.4f * Lean)
             .Aim("Head", new(Lean * 0.4f, Twist * 0.15f, 0))
             .Reach("RightHand", RightHand, elbowToward: new(1, -0.8f, -0.2f)).Aim("RightHand", new(Pitch, 0, 0))
             .Reach("LeftHand", LeftHand, elbowToward: new(-1, -0.8f, 0));
@@ -32,7 +33,9 @@ static class HeroAttacks
 
     public static MotionClip[] Throwing(Rig rig) => Cycle(
         rig, Poised,
-        startup: t => t < 0.72f ? Poised.Toward(WoundUp, Through(t, (0, 0), (0.66f, 1))) : WoundUp.Toward(Released, (t - 0.72f) / 0.28f),
+        startup: t => t < 0.72f
+            ? Poised.Toward(WoundUp, Through(t, (0, 0), (0.66f, 1)))
+            : WoundUp.Toward(Released, (t - 0.72f) / 0.28f),
         recovery: t => Rebound(Released, Spent, Poised, t));
 
     public static MotionClip[] Shooting(Rig rig) => Cycle(

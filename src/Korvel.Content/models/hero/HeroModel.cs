@@ -23,56 +23,57 @@ public static class HeroModel
     public static CharacterModel Build(SceneObject root, int skin, MotionGraph? graph = null) =>
         new(Rigs[skin].Build(root, graph ?? HeroMotions.Play), height: 1.8f, radius: 0.4f);
 
-    static Rig Dress(HeroSkin skin) => new Rig()
-        .Bone("Pelvis", null, new(0, 0.56f, 0), Skirt(skin), mass: 0.35f)
+    static Rig Dress(HeroSkin skin) => new Rig { Outline = (0.04f, Navy) }
+        .Bone("Pelvis", null, new(0, 0.56f, 0), Skirt(), mass: 0.35f)
         .Bone("Spine", "Pelvis", new(0, 0.66f, 0), Cuirass(skin), mass: 0.3f)
-        .Bone("Head", "Spine", Neck, Helmet(skin).OnNeck(Neck), mass: 0.18f, gear: Plumage(skin).OnNeck(Neck))
-        .Bone("Cape", "Spine", Collar, UpperCape(skin))
+        .Bone("Head", "Spine", Neck, Helmet().OnNeck(Neck), mass: 0.18f, gear: Plumage(skin).OnNeck(Neck))
+        .Bone("Mantle", "Spine", Neck)
+        .Bone("Cape", "Mantle", Collar, UpperCape(skin))
         .Bone("CapeHem", "Cape", CapeFold, LowerCape(skin))
         .Pair("Arm", "Spine", Shoulder, UpperArm(skin), mass: 0.06f)
-        .Pair("Elbow", "Arm", Elbow, Forearm(skin), mass: 0.05f)
+        .Pair("Elbow", "Arm", Elbow, Forearm(), mass: 0.05f)
         .Pair("Hand", "Elbow", Hand)
         .Pair("Hips", "Pelvis", Hip, new MeshBuilder().Beam(Knee, Hip, 0.1f, Skin, sides: 6), mass: 0.08f)
-        .Pair("Knee", "Hips", Knee, Shin(skin), mass: 0.08f)
+        .Pair("Knee", "Hips", Knee, Shin(), mass: 0.08f)
         .Pair("Foot", "Knee", Knee with { Y = 0.05f });
 
-    static MeshBuilder Skirt(HeroSkin skin) => new MeshBuilder()
+    static MeshBuilder Skirt() => new MeshBuilder()
         .Lathe(
             [(0, 0.42f, DeepBlue), (0.36f, 0.39f, DeepBlue), (0.34f, 0.44f, Linen), (0.27f, 0.61f, Blue), (0.285f, 0.69f, Leather), (0, 0.7f, Leather)],
             sides: 10, scale: new(1, 1, 0.85f))
-        .Cylinder(0.075f, 0.04f, skin.Metal, at: new(0, 0.645f, 0.22f), turn: new(90, 0, 0), sides: 6);
+        .Cylinder(0.075f, 0.04f, Gold, at: new(0, 0.645f, 0.22f), turn: new(90, 0, 0), sides: 6);
 
     static MeshBuilder Cuirass(HeroSkin skin) => new MeshBuilder()
         .Lathe([(0.25f, 0.64f, skin.Cuirass), (0.35f, 0.88f, skin.Cuirass), (0.33f, 0.98f, skin.Cuirass)], scale: new(1, 1, 0.8f))
         .Lathe([(0.3f, 0.95f, skin.Cape), (0.36f, 0.98f, skin.Cape), (0.27f, 1.07f, skin.Cape), (0, 1.08f, skin.Cape)], scale: new(1, 1, 0.85f))
         .Mirrored(side => side.Cylinder(0.055f, 0.04f, Gold, at: new(0.17f, 0.99f, 0.24f), turn: new(60, 20, 0), sides: 6));
 
-    static MeshBuilder Helmet(HeroSkin skin) => new MeshBuilder()
+    static MeshBuilder Helmet() => new MeshBuilder()
         .Lathe([(0, 0, Skin), (0.24f, 0.02f, Skin), (0.32f, 0.12f, Skin), (0.32f, 0.34f, Skin)])
-        .CoverBack(Skin, skin.Metal)
+        .CoverBack(Skin, Gold)
         .Eyes(new(0.09f, 0.22f, 0.3f), 0.058f)
         .Lathe(
-            [(0.3f, 0.32f, DeepGold), (0.36f, 0.33f, DeepGold), (0.36f, 0.39f, DeepGold), (0.33f, 0.4f, skin.Metal), (0.29f, 0.52f, skin.Metal),
-                (0.17f, 0.61f, skin.Metal), (0, 0.64f, skin.Metal)],
+            [(0.3f, 0.32f, DeepGold), (0.36f, 0.33f, DeepGold), (0.36f, 0.39f, DeepGold), (0.33f, 0.4f, Gold), (0.29f, 0.52f, Gold), (0.17f, 0.61f, Gold), (0, 0.64f, Gold)],
             sides: 10)
-        .Taper(new(0.6f, 0.3f), new(0.5f, 0.2f), 0.2f, skin.Metal, at: new(0, 0.06f, -0.22f), turn: new(12, 0, 0))
-        .Extrude([new(-0.045f, 0.36f), new(0.045f, 0.36f), new(0.025f, 0.2f), new(-0.025f, 0.2f)], 0.04f, skin.Metal, new(0, 0, 0.325f))
+        .Lathe([(0, 0.07f, DeepGold), (0.34f, 0.07f, DeepGold), (0.27f, 0.24f, Gold)], at: new(0, 0, -0.08f))
+        .Extrude([new(-0.045f, 0.36f), new(0.045f, 0.36f), new(0.025f, 0.2f), new(-0.025f, 0.2f)], 0.04f, Gold, new(0, 0, 0.325f))
         .Mirrored(cheek => cheek.Extrude(
-            [new(-0.07f, 0.33f), new(0.1f, 0.33f), new(0.1f, 0.06f), new(-0.12f, 0), new(-0.12f, 0.12f)], 0.05f, skin.Metal,
+            [new(-0.07f, 0.33f), new(0.1f, 0.33f), new(0.1f, 0.06f), new(-0.12f, 0), new(-0.12f, 0.12f)], 0.05f, Gold,
             at: new(0.27f, 0, 0.19f), turn: new(0, 52, 0)));
 
     static MeshBuilder Plumage(HeroSkin skin)
     {
-        const int Tufts = 8;
+        const int Tufts = 7;
         var plumage = new MeshBuilder();
         for (var i = 0; i < Tufts; i++)
         {
             var along = i / (Tufts - 1f);
             var length = skin.Plume * (0.65f + 0.35f * Rhythm.Arch(0.25f + along * 0.75f));
             var color = i % 2 == 0 ? skin.Crest : skin.CrestStripe;
-            plumage.Group(at: new(0, 0.33f, 0), turn: new(float.Lerp(42, -92, along), 0, 0), shapes: tuft => tuft
+            var tip = new Vector2(0.14f + 0.13f * Rhythm.Arch(along * 0.8f + 0.15f), 0.13f + length * 0.36f);
+            plumage.Group(at: new(0, 0.33f, 0), turn: new(float.Lerp(46, -66, along), 0, 0), shapes: tuft => tuft
                 .Box(new(0.13f, 0.1f, 0.13f), DeepGold, at: new(0, 0.32f, 0))
-                .Taper(new(0.1f, 0.12f), new(0.21f, 0.13f + length * 0.36f), length, color, at: new(0, 0.35f, 0)));
+                .Taper(new(0.12f, 0.12f), tip, length, color, at: new(0, 0.35f, 0)));
         }
         if (skin.HasWings)
         {
@@ -94,13 +95,13 @@ public static class HeroModel
             : arm.Ball(new(0.135f), Linen, Shoulder, sides: 6);
     }
 
-    static MeshBuilder Forearm(HeroSkin skin) => new MeshBuilder()
+    static MeshBuilder Forearm() => new MeshBuilder()
         .Ball(new(0.09f), Skin, Elbow, sides: 6, bands: 3)
-        .Beam(Vector3.Lerp(Elbow, Hand, 0.7f), Vector3.Lerp(Elbow, Hand, 0.15f), 0.1f, skin.Metal, sides: 6)
+        .Beam(Vector3.Lerp(Elbow, Hand, 0.7f), Vector3.Lerp(Elbow, Hand, 0.15f), 0.1f, Gold, sides: 6)
         .Ball(new(0.115f), Skin, Hand, sides: 6);
 
-    static MeshBuilder Shin(HeroSkin skin) => new MeshBuilder()
-        .Lathe([(0.09f, 0.08f, skin.Metal), (0.125f, 0.28f, skin.Metal), (0, 0.37f, skin.Metal)], at: Knee with { Y = 0 }, sides: 6)
+    static MeshBuilder Shin() => new MeshBuilder()
+        .Lathe([(0.09f, 0.08f, Gold), (0.125f, 0.28f, Gold), (0, 0.37f, Gold)], at: Knee with { Y = 0 }, sides: 6)
         .Taper(new(0.2f, 0.32f), new(0.17f, 0.24f), 0.11f, Leather, at: new(Knee.X, 0, 0.04f));
 
     static MeshBuilder UpperCape(HeroSkin skin) => Cloth(new(), Collar, 0.3f, CapeFold + new Vector3(0, -0.02f, -0.01f), 0.42f, skin.Cape);

@@ -55,8 +55,8 @@ public static class HeroMotions
             .Turn("Head", x: -8 * forward, y: -10 * step)
             .Turn("Cape", x: 14 + 20 * forward + 7 * Sway(2 * t, 0.3f), z: 5 * Sway(t, 0.2f) - 22 * side)
             .Turn("CapeHem", x: 8 + 16 * Sway(2 * t, 0.5f))
-            .Turn("RightArm", x: 28 * step, z: 16).Turn("RightElbow", x: -65)
-            .Aim("RightHand", new(-22 + 7 * step, 4, 0))
+            .Turn("RightArm", x: 26 * step - 14, z: 22).Turn("RightElbow", x: -80)
+            .Aim("RightHand", new(-34 + 7 * step, 8, 0))
             .Turn("LeftArm", x: -55 * step, z: -16).Turn("LeftElbow", x: -70);
 
         // Sideways, the legs turn toward the way he goes while the chest keeps facing the enemy.

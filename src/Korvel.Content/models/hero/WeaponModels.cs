@@ -10,28 +10,28 @@ public static class WeaponModels
 {
     public const int LevelCount = 4;
 
-    static readonly Mesh[] Missiles = [Javelin().Build(), WarSpear().Build(), Trident().Build(), Bolt().Build()];
-    static readonly Mesh CrossbowMesh = Crossbow().Build();
+    static readonly InkedMesh[] Missiles = [.. new[] { Javelin(), WarSpear(), Trident(), Bolt() }.Select(Flight.Inked)];
+    static readonly InkedMesh CrossbowMesh = Flight.Inked(Crossbow());
 
     public static WeaponModel Build(SceneObject root, int level)
     {
         var isCrossbow = level == LevelCount;
         root.Add(new WeaponGrip { IsCrossbow = isCrossbow });
         if (isCrossbow)
-            root.AddChild("Crossbow").Add(new MeshRenderer { Mesh = CrossbowMesh });
+            CrossbowMesh.AddTo(root.AddChild("Crossbow"));
 
         var missile = root.AddChild("Missile", isCrossbow ? new(0, 0.19f, 0.5f) : default);
         var clips = isCrossbow ? HeroMotions.Shooting : HeroMotions.Throwing;
-        return new(missile.Add(new MeshRenderer { Mesh = Missiles[level - 1] }), clips[1], clips[2]);
+        return new(Missiles[level - 1].AddTo(missile), clips[1], clips[2]);
     }
 
     public static MeshRenderer Projectile(SceneObject root, int level) =>
         Flight.Build(root, Missiles[level - 1], trail: level <= 2 ? White : PaleGold);
 
-    static MeshBuilder Javelin() => Figure.Spear(0.6f, 0.7f, 0.045f, Wood, Steel)
+    static MeshBuilder Javelin() => Figure.Spear(0.6f, 0.7f, 0.045f, PaleWood, Steel)
         .Beam(new(0, 0, 0.54f), new(0, 0, 0.68f), 0.065f, Blue);
 
-    static MeshBuilder WarSpear() => Figure.Spear(0.65f, 0.75f, 0.055f, DeepBlue, Steel)
+    static MeshBuilder WarSpear() => Figure.Spear(0.65f, 0.75f, 0.055f, Blue, Steel)
         .Box(new(0.36f, 0.09f, 0.08f), Gold, at: new(0, 0, 0.68f))
         .Cone(0.08f, 0.2f, Gold, at: new(0, 0, -0.55f), turn: new(-90, 0, 0), sides: 4);
 

@@ -14,7 +14,7 @@ static class Masonry
         // Every stone is two triangles in a row.
         var (dice, face, shade) = (new Dice(count), 0, 0f);
         return tower.Add(new MeshBuilder().Lathe([.. courses]).PaintFaces((_, _, color) =>
-            color.Darker(shade = face++ % 2 == 0 ? dice.Range(0, 0.13f) : shade)));
+            color.Darker(shade = face++ % 2 == 0 ? dice.Range(0, 0.2f) : shade)));
     }
 
     /// <summary>A floor that juts out over the wall below it, ringed with merlons.</summary>

@@ -17,7 +17,7 @@ public static class TurretModels
 
     static readonly Design[] Designs =
     [
-        new(TurretTowers.Trestle(), Deck: 0.62f, Size: 0.85f, Bow: PaleWood, Fittings: Iron),
+        new(TurretTowers.Trestle(), Deck: 0.62f, Size: 0.85f, Bow: DarkWood, Fittings: Blue),
         new(TurretTowers.Timber(), Deck: 1.3f, Size: 0.95f, Bow: Blue, Fittings: Steel),
         new(TurretTowers.Stonework(), Deck: 1.75f, Size: 1.05f, Bow: Blue, Fittings: Gold),
         new(TurretTowers.Keep(), Deck: 2.3f, Size: 1.2f, Bow: Gold, Fittings: Blue),
@@ -25,7 +25,8 @@ public static class TurretModels
 
     internal static readonly Rig[] Rigs = [.. Designs.Select(Assemble)];
 
-    static readonly Mesh[] Bolts = [.. Designs.Select(design => Flight.Bolt(1.3f * design.Size, 0.05f * design.Size, design.Tip).Build())];
+    static readonly InkedMesh[] Bolts =
+        [.. Designs.Select(design => Flight.Inked(Flight.Bolt(1.3f * design.Size, 0.05f * design.Size, design.Tip)))];
 
     static readonly MotionClip[] Clips =
     [
@@ -47,7 +48,7 @@ public static class TurretModels
     {
         var model = Rigs[level - 1].Build(root, Graph);
         var muzzle = model.Bone("Muzzle").Owner;
-        var bolt = muzzle.AddChild("Bolt").Add(new MeshRenderer { Mesh = Bolts[level - 1] });
+        var bolt = Bolts[level - 1].AddTo(muzzle.AddChild("Bolt"));
         var height = Designs[level - 1].Deck + 0.8f;
         return new(model.Animation, [.. model.Renderers, bolt], model.Bone("Head"), muzzle, bolt, Clips[1], Clips[2], height);
     }

@@ -6,6 +6,7 @@ namespace Korvel.Content;
 public static class TurtleModel
 {
     static readonly Color Belly = Color.Hex(0xF3DC8E);
+    static readonly Color Spots = Color.Hex(0x3AB0AC);
     static readonly Vector3 ShellShape = new(1, 1, 1.12f);
 
     internal static readonly Mesh Mesh = Turtle().Build(("Pulse", Turtle(pulse: 1)), ("Hit", Turtle(hit: 1)), ("Death", Turtle(death: 1)));
@@ -34,7 +35,7 @@ public static class TurtleModel
         const int Plates = 10;
         shell.Lathe(
             [
-                (0, 0.25f, Belly), (1.6f, 0.3f, Belly), (1.98f, 0.58f, Belly), (2, 0.74f, Shell), (1.8f, 0.86f, Belly), (1.58f, 1.36f, Shell),
+                (0, 0.25f, Belly), (1.6f, 0.3f, Belly), (1.98f, 0.58f, Belly), (2, 0.74f, Shell), (1.8f, 0.86f, Marble), (1.58f, 1.36f, Shell),
                 (1.15f, 1.74f, Shell), (0, 1.8f, Shell),
             ],
             sides: Plates, scale: ShellShape);
@@ -44,28 +45,37 @@ public static class TurtleModel
     }
 
     static void Head(MeshBuilder head, float shut) => head
-        .Beam(new(0, -0.05f, -0.3f), new(0, 0.3f, 0.8f), 0.48f, Scales.Darker(0.1f), sides: 6, endRadius: 0.4f)
-        .Ball(new(0.68f, 0.56f, 0.76f), Scales, at: new(0, 0.5f, 1.1f), bands: 5)
-        .Ball(new(0.56f, 0.28f, 0.62f), Belly, at: new(0, 0.24f, 1.27f), bands: 3)
-        .Mirrored(side => side.Group(at: new(0.43f, 0.82f, 1.3f), turn: new(-25, 55, 0), scale: new(1, 1 - 0.8f * shut, 1), shapes: eye => eye
-            .Ball(new(0.25f, 0.25f, 0.2f), White)
-            .Ball(new(0.15f, 0.16f, 0.1f), Black, at: new(-0.02f, 0.01f, 0.14f), sides: 6, bands: 3)));
+        .Beam(new(0, -0.05f, -0.3f), new(0, 0.3f, 0.8f), 0.5f, Spots, sides: 6, endRadius: 0.42f)
+        .Lathe(
+            [(0.44f, -0.1f, Gold), (0.56f, -0.1f, DeepGold), (0.56f, 0.1f, Gold), (0.4f, 0.1f, DeepGold)],
+            at: new(0, 0.14f, 0.3f), turn: new(72, 0, 0))
+        .Ball(new(0.72f, 0.56f, 0.78f), Scales, at: new(0, 0.5f, 1.1f), sides: 10, bands: 5)
+        .Ball(new(0.5f, 0.28f, 0.44f), Scales, at: new(0, 0.46f, 1.62f))
+        .Ball(new(0.58f, 0.26f, 0.66f), Belly, at: new(0, 0.22f, 1.34f), bands: 3)
+        .Lathe(
+            [(0.46f, 0, Gold), (0.44f, 0.1f, Gold), (0.32f, 0.24f, Blue), (0.07f, 0.32f, Blue), (0, 0.52f, Gold)],
+            at: new(0, 0.88f, 0.92f), turn: new(-16, 0, 0))
+        .Mirrored(side => side.Group(at: new(0.47f, 0.74f, 1.42f), turn: new(-25, 50, 0), shapes: eye => eye
+            .Ball(new(0.23f, 0.23f, 0.17f), White)
+            .Ball(new(0.15f, 0.17f, 0.09f), Black, at: new(-0.03f, 0, 0.12f), sides: 6, bands: 3)
+            .Lathe([(0, 0, Spots), (0.26f, 0, Spots), (0.19f, 0.18f, Spots), (0, 0.26f, Spots)], turn: new(-40 + 110 * shut, 0, 0))));
 
-    static void Flipper(MeshBuilder flipper) => flipper.Group(scale: new(1, 0.55f, 1), shapes: flat => flat.Tube(
-    [
-        (Vector3.Zero, 0.42f, Scales), (new(0.7f, -0.1f, 0.12f), 0.52f, Scales.Darker(0.08f)), (new(1.25f, -0.4f, -0.05f), 0.42f, Scales),
-        (new(1.6f, -0.62f, -0.5f), 0.12f, Scales),
-    ]));
+    static void Flipper(MeshBuilder flipper) => flipper.Group(scale: new(1, 0.55f, 1), shapes: flat => flat
+        .Tube(
+        [
+            (Vector3.Zero, 0.44f, Scales), (new(0.7f, -0.1f, 0.12f), 0.56f, Spots), (new(1.15f, -0.35f, 0), 0.5f, Scales),
+            (new(1.5f, -0.58f, -0.42f), 0.2f, Scales),
+        ]));
 
     static void Fort(MeshBuilder fort, float pulse, float ruin) => fort
         .Courses(1.22f, 1.12f, from: -0.2f, to: 0.4f, count: 2, Marble)
-        .Battlement(1.28f, floor: 0.5f, Marble, band: Blue, paving: Stone)
+        .Battlement(1.28f, floor: 0.5f, Marble, band: Blue, paving: DarkStone)
         .Group(at: new(0, 0.5f - 0.2f * ruin, -0.05f), turn: new(-10 * ruin, 0, -16 * ruin), shapes: keep => keep
             .Courses(0.58f, 0.52f, from: 0, to: 0.9f, count: 3, Marble)
             .Around(4, side => side.Mark(
                 [new(-0.11f, 0), new(-0.11f, 0.3f), new(0, 0.4f), new(0.11f, 0.3f), new(0.11f, 0)], DeepBlue, at: new(0, 0.15f, 0.545f)))
             .Lathe([(0, 0.86f, Gold), (0.74f, 0.84f, Gold), (0.72f, 0.94f, Gold), (0.3f, 1.3f, Blue), (0, 1.7f, Blue)])
-            .Flag(new(0, 1.6f, 0), height: 0.62f, size: 0.7f, wave: pulse))
+            .Flag(new(0, 1.6f, 0), height: 0.55f, size: 0.6f, wave: pulse))
         .Mirrored(side => side.Group(at: new(1.12f, -0.2f, -0.5f), turn: new(0, 0, -22 * ruin), shapes: turret => turret
             .Cylinder(0.32f, 1.15f, Marble, sides: 6)
             .Lathe([(0, 1.12f, Gold), (0.42f, 1.1f, Gold), (0.4f, 1.18f, Gold), (0, 1.7f, Blue)], sides: 6)));
