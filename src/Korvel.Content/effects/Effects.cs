@@ -10,11 +10,17 @@ public static class Effects
 
     public static readonly Template<ParticleEmitter> HitSparks = OneShot("Hit sparks",
         Flash with { Size = (1.1f, 1.4f) },
-        Streak with { Burst = 6, Shape = SprayShape.Jet, Speed = (6, 10), Lift = (1, 5), Life = (0.18f, 0.3f), Size = (0.5f, 0.75f) });
+        Streak with
+        {
+            Burst = 6, Shape = SprayShape.Jet, Speed = (6, 10), Lift = (1, 5), Life = (0.18f, 0.3f), Size = (0.5f, 0.75f),
+        });
 
     public static readonly Template<ParticleEmitter> CriticalSparks = OneShot("Critical sparks",
         Flash with { Size = (1.9f, 1.9f), Life = (0.2f, 0.2f), Colors = [PaleGold] },
-        Streak with { Burst = 12, Speed = (9, 13), Lift = (1, 4), Life = (0.22f, 0.34f), Size = (0.8f, 1.1f), Colors = [Gold, Ember, White] });
+        Streak with
+        {
+            Burst = 12, Speed = (9, 13), Lift = (1, 4), Life = (0.22f, 0.34f), Size = (0.8f, 1.1f), Colors = [Gold, Ember, White],
+        });
 
     public static readonly Template<ParticleEmitter> DeathPuff = OneShot("Death puff",
         Cloud(12, reach: 0.15f, speed: 3.2f, size: 0.8f) with { Centre = new(0, 0.5f, 0), Lift = (0, 3.5f) });
@@ -36,11 +42,17 @@ public static class Effects
         Ripple with { Size = (6, 6), Life = (0.4f, 0.4f) });
 
     public static readonly Template<ParticleEmitter> SquadDust = Waiting("Squad dust",
-        Cloud(18, reach: 0.3f, speed: 5, size: 1.2f) with { Centre = new(0, -0.4f, 0), Lift = (0, 4), Colors = [Iron, Hide, DarkStone] });
+        Cloud(18, reach: 0.3f, speed: 5, size: 1.2f) with
+        {
+            Centre = new(0, -0.4f, 0), Lift = (0, 4), Colors = [Iron, Hide, DarkStone],
+        });
 
     /// <summary>Streams along x, four units to each side, until it is stopped.</summary>
     public static readonly Template<ParticleEmitter> WallDust = Waiting("Wall dust",
-        Cloud(0, reach: 0, speed: 2.5f, size: 1.2f) with { Rate = 100, Shape = SprayShape.Ball, Reach = new(4, 0.1f, 0.9f), Lift = (1, 5) },
+        Cloud(0, reach: 0, speed: 2.5f, size: 1.2f) with
+        {
+            Rate = 100, Shape = SprayShape.Ball, Reach = new(4, 0.1f, 0.9f), Lift = (1, 5),
+        },
         Rubble(0, reach: 0, Stone, DarkStone) with { Rate = 20, Shape = SprayShape.Ball, Reach = new(4, 0.1f, 0.6f) });
 
     public static readonly Template<ParticleEmitter> BuildBurst = Waiting("Build burst",
@@ -54,15 +66,21 @@ public static class Effects
         Stars(14),
         Streak with
         {
-            Rate = 50, Duration = 0.45f, Shape = SprayShape.Ring, Reach = new(1.2f), Lift = (6, 9), Drag = 0.5f, Life = (0.4f, 0.55f),
-            Size = (0.7f, 1.1f),
+            Rate = 50, Duration = 0.45f, Shape = SprayShape.Ring, Reach = new(1.2f), Lift = (6, 9), Drag = 0.5f,
+            Life = (0.4f, 0.55f), Size = (0.7f, 1.1f),
         },
         Ripple with { Size = (6, 6), Life = (0.5f, 0.5f), Colors = [PaleGold] });
 
     public static readonly Template<ParticleEmitter> Collapse = Waiting("Collapse",
         Cloud(28, reach: 1.8f, speed: 8, size: 1.6f) with { Life = (0.7f, 1.2f) },
-        Cloud(18, reach: 1.4f, speed: 4, size: 2) with { Shape = SprayShape.Ball, Centre = new(0, 1.6f, 0), Lift = (2, 7), Life = (0.7f, 1.3f) },
-        Rubble(30, reach: 1.2f, Marble, Stone, Blue, ShellPlate) with { Centre = new(0, 2, 0), Speed = (2, 7), Size = (0.3f, 0.7f) },
+        Cloud(18, reach: 1.4f, speed: 4, size: 2) with
+        {
+            Shape = SprayShape.Ball, Centre = new(0, 1.6f, 0), Lift = (2, 7), Life = (0.7f, 1.3f),
+        },
+        Rubble(30, reach: 1.2f, Marble, Stone, Blue, ShellPlate) with
+        {
+            Centre = new(0, 2, 0), Speed = (2, 7), Size = (0.3f, 0.7f),
+        },
         Ripple with { Size = (13, 13), Life = (0.6f, 0.6f) });
 
     public static readonly Template<ParticleEmitter> Confetti = Waiting("Confetti",
@@ -91,12 +109,14 @@ public static class Effects
 
     static ParticleSpray Rubble(int count, float reach, params Color[] colors) => Chip with
     {
-        Burst = count, Reach = new(reach), Speed = (1.5f, 3.5f), Lift = (6, 10), Life = (0.7f, 1), Size = (0.2f, 0.36f), Colors = colors,
+        Burst = count, Reach = new(reach), Speed = (1.5f, 3.5f), Lift = (6, 10), Life = (0.7f, 1), Size = (0.2f, 0.36f),
+        Colors = colors,
     };
 
     static ParticleSpray Stars(int count) => Star with
     {
-        Burst = count, Shape = SprayShape.Ring, Centre = new(0, 1.2f, 0), Reach = new(0.8f), Speed = (1, 4), Lift = (3, 9), Drag = 3,
+        Burst = count, Shape = SprayShape.Ring, Centre = new(0, 1.2f, 0), Reach = new(0.8f), Speed = (1, 4), Lift = (3, 9),
+        Drag = 3,
         Life = (0.6f, 1), Size = (0.45f, 0.8f),
     };
 

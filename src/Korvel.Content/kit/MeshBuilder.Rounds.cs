@@ -4,7 +4,8 @@ namespace Korvel.Content;
 public sealed partial class MeshBuilder
 {
     public MeshBuilder Cylinder(
-        float radius, float height, Color color, Vector3 at = default, Vector3 turn = default, int sides = 8, float? topRadius = null)
+        float radius, float height, Color color, Vector3 at = default, Vector3 turn = default, int sides = 8,
+        float? topRadius = null)
     {
         using var _ = Enter(at, turn);
         return Loft([Circle(radius, 0, sides), Circle(topRadius ?? radius, height, sides)], _ => color);
@@ -18,10 +19,12 @@ public sealed partial class MeshBuilder
     /// that ends it; the ends stay open unless their radius is 0.
     /// </summary>
     public MeshBuilder Lathe(
-        (float Radius, float Y, Color Color)[] profile, Vector3 at = default, Vector3 turn = default, int sides = 8, Vector3? scale = null)
+        (float Radius, float Y, Color Color)[] profile, Vector3 at = default, Vector3 turn = default, int sides = 8,
+        Vector3? scale = null)
     {
         using var _ = Enter(at, turn, scale);
-        return Loft([.. profile.Select(point => Circle(point.Radius, point.Y, sides))], band => profile[band + 1].Color, closed: false);
+        return Loft([.. profile.Select(point => Circle(point.Radius, point.Y, sides))], band => profile[band + 1].Color,
+            closed: false);
     }
 
     /// <summary>An ellipsoid of <c>sides</c> × (<c>bands</c> − 1) × 2 triangles.</summary>

@@ -24,7 +24,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>One face, seen from the side where its corners run clockwise.</summary>
-    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Triangle(new(a, color), new(b, color), new(c, color));
+    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) =>
+        Triangle(new(a, color), new(b, color), new(c, color));
 
     /// <summary>A convex face, seen from the side where its corners run clockwise.</summary>
     public MeshBuilder Face(ReadOnlySpan<Vector3> points, Color color)

@@ -1,6 +1,8 @@
 namespace Korvel.Content;
 
-/// <summary>The colours of the world. Ours is blue and gold, the enemy red and black; nothing else uses those at full strength.</summary>
+/// <summary>
+/// The colours of the world. Ours is blue and gold, the enemy red and black; nothing else uses those at full strength.
+/// </summary>
 public static class Palette
 {
     // Our side.

@@ -16,7 +16,8 @@ public static class Polygon
     public static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangulate(List<Vector2> outline)
     {
         List<Vector2> left = [.. outline];
-        (Vector2 A, Vector2 B, Vector2 C) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector2 A, Vector2 B, Vector2 C) Corner(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         while (left.Count >= 3)
         {
@@ -32,18 +33,20 @@ public static class Polygon
     public static Vector2[] Star(int points, float outer, float inner) =>
     [
         .. Enumerable.Range(0, points * 2)
-            .Select(i => new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? outer : inner)),
+            .Select(i => Toward(i / (2f * points)) * (i % 2 == 0 ? outer : inner)),
     ];
 
     /// <summary>The outline of an ellipse with one corner straight up.</summary>
     public static Vector2[] Oval(float halfWidth, float halfHeight, int corners = 6) =>
     [
         .. Enumerable.Range(0, corners)
-            .Select(i => new Vector2(float.SinPi(2f * i / corners) * halfWidth, float.CosPi(2f * i / corners) * halfHeight)),
+            .Select(i => Toward((float)i / corners) * new Vector2(halfWidth, halfHeight)),
     ];
 
     public static Vector2[] Rectangle(float width, float height) =>
         [new(-width / 2, -height / 2), new(-width / 2, height / 2), new(width / 2, height / 2), new(width / 2, -height / 2)];
+
+    static Vector2 Toward(float turns) => new(float.SinPi(2 * turns), float.CosPi(2 * turns));
 
     static bool CanClip((Vector2 A, Vector2 B, Vector2 C) corner, List<Vector2> outline)
     {

@@ -15,7 +15,8 @@ public sealed class Pose(Rig rig)
     public Pose Turn(string bone, float x = 0, float y = 0, float z = 0) => Add(bone, BonePose.Of(turn: new(x, y, z)));
 
     /// <summary>Turns the right bone of a pair as given, and the left as its mirror image.</summary>
-    public Pose TurnBoth(string pair, float x = 0, float y = 0, float z = 0) => Turn("Right" + pair, x, y, z).Turn("Left" + pair, x, -y, -z);
+    public Pose TurnBoth(string pair, float x = 0, float y = 0, float z = 0) =>
+        Turn("Right" + pair, x, y, z).Turn("Left" + pair, x, -y, -z);
 
     public Pose Move(string bone, float x = 0, float y = 0, float z = 0) => Add(bone, BonePose.Of(offset: new(x, y, z)));
 

@@ -51,7 +51,9 @@ public sealed class Rig
             .Bone("Left" + name, ParentOn("Left"), pivot * mirror, mirrored, mass, leftGear);
     }
 
-    /// <summary>A clip from a function that strikes the pose for each moment, 0 to 1. It must touch the same bones each time.</summary>
+    /// <summary>
+    /// A clip from a function that strikes the pose for each moment, 0 to 1. It must touch the same bones each time.
+    /// </summary>
     public MotionClip Once(string name, float seconds, Action<Pose, float> strike, params MotionEvent[] events) =>
         new(name, seconds, loops: false, Tracks(strike), events);
 

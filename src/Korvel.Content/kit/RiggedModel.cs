@@ -7,5 +7,7 @@ public record RiggedModel(
     public Transform Bone(string name) => Bones[name];
 }
 
-/// <summary>A box in a bone's space, jointed at the bone's origin to an earlier limb. The pelvis is first; its parent is -1.</summary>
+/// <summary>
+/// A box in a bone's space, jointed at the bone's origin to an earlier limb. The pelvis is first; its parent is -1.
+/// </summary>
 public readonly record struct RagdollLimb(Transform Bone, int Parent, Vector3 Centre, Vector3 Size, float Mass);

@@ -16,8 +16,11 @@ static class Figure
         head.PaintFaces((_, normal, color) => color == face && normal.Z < 0.4f ? cover : color);
 
     /// <summary>Two scowling eyes on a surface that faces forward.</summary>
-    public static MeshBuilder Scowl(this MeshBuilder head, Vector3 at, float size, Color color, float yaw = 0) => head.Mirrored(side =>
-        side.Mark([new(-size, -size * 0.5f), new(-size, 0), new(size, size), new(size * 0.8f, -size * 0.5f)], color, at, new(0, yaw, 0)));
+    public static MeshBuilder Scowl(this MeshBuilder head, Vector3 at, float size, Color color, float yaw = 0)
+    {
+        Vector2[] eye = [new(-size, -size * 0.5f), new(-size, 0), new(size, size), new(size * 0.8f, -size * 0.5f)];
+        return head.Mirrored(side => side.Mark(eye, color, at, new(0, yaw, 0)));
+    }
 
     public static MeshBuilder Eyes(this MeshBuilder head, Vector3 at, float size) =>
         head.Mirrored(side => side.Mark(Polygon.Oval(size * 0.7f, size), Black, at));
@@ -25,7 +28,8 @@ static class Figure
     /// <summary>A leg in one piece, from the hip to a boot on the ground.</summary>
     public static MeshBuilder Leg(Vector3 hip, float radius, Color leg, Color boot) => new MeshBuilder()
         .Beam(hip with { Y = radius }, hip, radius, leg)
-        .Taper(new(radius * 1.9f, radius * 3), new(radius * 1.7f, radius * 1.9f), radius * 1.5f, boot, new(hip.X, 0, radius * 0.35f));
+        .Taper(new(radius * 1.9f, radius * 3), new(radius * 1.7f, radius * 1.9f), radius * 1.5f, boot,
+            new(hip.X, 0, radius * 0.35f));
 
     /// <summary>An arm in one piece, ending in a fist.</summary>
     public static MeshBuilder Arm(Vector3 shoulder, Vector3 fist, float radius, Color sleeve, Color hand) => new MeshBuilder()
@@ -33,7 +37,8 @@ static class Figure
         .Box(new(radius * 1.9f), hand, fist);
 
     /// <summary>A horsehair crest in the plane of x and y: an arch about the origin, between two angles from straight up.</summary>
-    public static MeshBuilder Crest(float inner, float outer, float from, float to, float thickness, Color color, Color edge, int steps = 4)
+    public static MeshBuilder Crest(
+        float inner, float outer, float from, float to, float thickness, Color color, Color edge, int steps = 4)
     {
         Vector2 On(float radius, int step) =>
             Rotations.Euler(0, 0, -float.Lerp(from, to, (float)step / steps)).Turn(Vector3.UnitY * radius).XY();

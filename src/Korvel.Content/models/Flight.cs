@@ -21,7 +21,10 @@ static class Flight
         var (tail, vane) = (-length / 2, thickness * 4);
         return Figure.Spear(length / 2, length / 2 - thickness * 4, thickness, Palette.Linen, head)
             .Mirrored(side => side.Sheet(
-                [new(0, 0, tail + vane * 2), new(vane, vane / 2, tail + vane * 0.7f), new(vane, vane / 2, tail - vane * 0.3f), new(0, 0, tail)],
+                [
+                    new(0, 0, tail + vane * 2), new(vane, vane / 2, tail + vane * 0.7f),
+                    new(vane, vane / 2, tail - vane * 0.3f), new(0, 0, tail),
+                ],
                 Palette.Blue));
     }
 }

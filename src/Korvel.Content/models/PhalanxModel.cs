@@ -28,7 +28,11 @@ public static class PhalanxModel
         at: new(0, 0, -0.08f), sides: 6, scale: new(1, 1, 0.85f));
 
     static MeshBuilder Helmet() => new MeshBuilder()
-        .Lathe([(0, 0, Skin), (0.28f, 0.02f, Steel), (0.28f, 0.26f, Skin), (0.32f, 0.27f, Blue), (0.3f, 0.33f, Blue), (0.22f, 0.46f, Steel), (0, 0.53f, Steel)], sides: 6)
+        .Lathe(
+            [
+                (0, 0, Skin), (0.28f, 0.02f, Steel), (0.28f, 0.26f, Skin), (0.32f, 0.27f, Blue), (0.3f, 0.33f, Blue),
+                (0.22f, 0.46f, Steel), (0, 0.53f, Steel),
+            ], sides: 6)
         .CoverBack(Skin, Steel)
         .Eyes(new(0.075f, 0.16f, 0.247f), 0.05f);
 
@@ -38,7 +42,8 @@ public static class PhalanxModel
     static MeshBuilder Spear() => new MeshBuilder().Add(Figure.Spear(0.45f, 1, 0.035f, DarkWood, Steel), Fist, new(-30, 6, 0));
 
     // Painted on both sides, since the camera mostly stands behind the wall.
-    static MeshBuilder Shield() => new MeshBuilder().Group(at: new(-0.04f, 0.78f, 0.56f), turn: new(8, 0, 0), shapes: shield => shield
+    static MeshBuilder Shield() =>
+        new MeshBuilder().Group(at: new(-0.04f, 0.78f, 0.56f), turn: new(8, 0, 0), shapes: shield => shield
         .Lathe(
             [
                 (0, -0.03f, Blue), (0.36f, -0.04f, DeepBlue), (0.47f, -0.05f, Blue), (0.58f, -0.07f, Linen), (0.58f, 0.07f, Blue),

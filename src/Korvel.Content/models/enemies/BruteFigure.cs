@@ -29,13 +29,18 @@ static class BruteFigure
         .Box(new(0.26f, 0.22f, 0.1f), Steel, at: new(0, 0.81f, 0.43f));
 
     static MeshBuilder Head() => new MeshBuilder()
-        .Lathe([(0.3f, 0, Tan), (0.34f, 0.3f, Tan), (0.36f, 0.32f, Black), (0.35f, 0.41f, Iron), (0.24f, 0.56f, Iron), (0, 0.64f, Iron)], sides: 6)
+        .Lathe(
+            [
+                (0.3f, 0, Tan), (0.34f, 0.3f, Tan), (0.36f, 0.32f, Black), (0.35f, 0.41f, Iron), (0.24f, 0.56f, Iron),
+                (0, 0.64f, Iron),
+            ], sides: 6)
         .CoverBack(Tan, Black)
         .Scowl(new(0.095f, 0.185f, 0.297f), 0.07f, White);
 
     static MeshBuilder HornsAndBeard() => new MeshBuilder()
         .Mirrored(side => side.Tube(
-            [(new(0.26f, 0.42f, 0), 0.13f, Ivory), (new(0.58f, 0.52f, 0), 0.11f, Ivory), (new(0.66f, 0.92f, 0), 0, Ivory)], sides: 5))
+            [(new(0.26f, 0.42f, 0), 0.13f, Ivory), (new(0.58f, 0.52f, 0), 0.11f, Ivory), (new(0.66f, 0.92f, 0), 0, Ivory)],
+            sides: 5))
         .Extrude([new(-0.27f, 0.12f), new(0.27f, 0.12f), new(0.2f, -0.14f), new(0, -0.32f), new(-0.2f, -0.14f)], 0.2f, Red,
             at: new(0, 0, 0.29f), turn: new(-16, 0, 0));
 
@@ -47,6 +52,8 @@ static class BruteFigure
             .Cone(0.1f, 0.26f, Steel, at: new(0, 0.26f, 0), sides: 4));
 
     static MeshBuilder Club() => new MeshBuilder().Group(at: Fist, turn: new(-8, 0, -26), shapes: club => club
-        .Lathe([(0, -0.3f, DarkWood), (0.08f, -0.28f, DarkWood), (0.1f, 0.4f, DarkWood), (0.28f, 1.15f, Iron), (0, 1.36f, Iron)], sides: 6)
+        .Lathe(
+            [(0, -0.3f, DarkWood), (0.08f, -0.28f, DarkWood), (0.1f, 0.4f, DarkWood), (0.28f, 1.15f, Iron), (0, 1.36f, Iron)],
+            sides: 6)
         .Around(5, spike => spike.Cone(0.1f, 0.26f, Steel, at: new(0, 1.04f, 0.2f), turn: new(85, 0, 0), sides: 3)));
 }

@@ -31,13 +31,16 @@ static class ElephantFigure
             at: new(0, 1.35f, -0.25f), turn: new(90, 0, 0), scale: new(1, 1, 0.85f));
 
     static MeshBuilder Tower() => new MeshBuilder()
-        .Tube([(new(0, 1.6f, -1.4f), 0.07f, Hide), (new(0, 1.2f, -1.65f), 0.05f, Hide), (new(0, 0.85f, -1.68f), 0.1f, Black)], sides: 3)
+        .Tube(
+            [(new(0, 1.6f, -1.4f), 0.07f, Hide), (new(0, 1.2f, -1.65f), 0.05f, Hide), (new(0, 0.85f, -1.68f), 0.1f, Black)],
+            sides: 3)
         .Group(at: new(0, 2.08f, -0.35f), shapes: tower => tower
             .Taper(new(0.9f, 0.9f), new(1.06f, 1.06f), 0.42f, Black)
             .Around(4, side => side
                 .Beam(new(0.42f, 0.4f, 0.42f), new(0.38f, 0.85f, 0.38f), 0.06f, DarkWood, sides: 3)
                 .Mark(Polygon.Oval(0.16f, 0.16f), Red, at: new(0, 0.21f, 0.5f), turn: new(10, 0, 0)))
-            .Lathe([(0, 0.78f, Black), (0.8f, 0.76f, Black), (0.66f, 0.88f, Black), (0.12f, 1.2f, Red), (0, 1.5f, Steel)], sides: 4));
+            .Lathe(
+                [(0, 0.78f, Black), (0.8f, 0.76f, Black), (0.66f, 0.88f, Black), (0.12f, 1.2f, Red), (0, 1.5f, Steel)], sides: 4));
 
     static MeshBuilder Head() => new MeshBuilder()
         .Ball(new(0.66f, 0.66f, 0.62f), Hide, at: new(0, 1.75f, 1.08f))
@@ -62,14 +65,16 @@ static class ElephantFigure
 
     static MeshBuilder Ear()
     {
-        Vector2[] outline = [new(0, 0.25f), new(0.45f, 0.52f), new(0.88f, 0.3f), new(0.86f, -0.2f), new(0.42f, -0.6f), new(0, -0.3f)];
+        Vector2[] outline =
+            [new(0, 0.25f), new(0.45f, 0.52f), new(0.88f, 0.3f), new(0.86f, -0.2f), new(0.42f, -0.6f), new(0, -0.3f)];
         return new MeshBuilder().Group(at: new(0.48f, 1.85f, 0.95f), turn: new(-28, 14, 0), shapes: ear => ear
             .Extrude(outline, 0.1f, Hide)
             .Mark([.. outline.Select(point => point * 0.68f)], Pink, at: new(0.1f, 0, 0.06f)));
     }
 
     static MeshBuilder Leg(float z) => new MeshBuilder().Lathe(
-        [(0, 0, Hide), (0.36f, 0, Hide), (0.31f, 0.16f, Ivory), (0.32f, 0.34f, Black), (0.34f, 1.1f, Hide)], at: new(0.52f, 0, z), sides: 6);
+        [(0, 0, Hide), (0.36f, 0, Hide), (0.31f, 0.16f, Ivory), (0.32f, 0.34f, Black), (0.34f, 1.1f, Hide)],
+        at: new(0.52f, 0, z), sides: 6);
 
     static void Amble(Pose pose, float t, float stride)
     {

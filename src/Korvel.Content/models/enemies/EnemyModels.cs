@@ -9,7 +9,8 @@ public static class EnemyModels
 
     public static CharacterModel Brute(SceneObject root) => new(BruteFigure.Rig.Build(root, BruteFigure.Graph), 2.3f, 0.7f);
 
-    public static CharacterModel Elephant(SceneObject root) => new(ElephantFigure.Rig.Build(root, ElephantFigure.Graph), 3.2f, 1.1f);
+    public static CharacterModel Elephant(SceneObject root) =>
+        new(ElephantFigure.Rig.Build(root, ElephantFigure.Graph), 3.2f, 1.1f);
 
     public static CharacterModel Monster(SceneObject root) => new(MonsterFigure.Rig.Build(root, MonsterFigure.Graph), 3.7f, 1.1f);
 }

@@ -26,14 +26,18 @@ static class MonsterFigure
 
     static MeshBuilder Torso() => new MeshBuilder()
         .Lathe(
-            [(0, 0.7f, Black), (0.8f, 0.72f, Black), (0.72f, 1.15f, Black), (0.92f, 1.6f, Red), (1.02f, 2.05f, Red), (0.66f, 2.42f, Red), (0, 2.55f, DeepRed)],
+            [
+                (0, 0.7f, Black), (0.8f, 0.72f, Black), (0.72f, 1.15f, Black), (0.92f, 1.6f, Red), (1.02f, 2.05f, Red),
+                (0.66f, 2.42f, Red), (0, 2.55f, DeepRed),
+            ],
             scale: new(1, 1, 0.78f))
         .PaintFaces((centre, normal, color) => color == Red && normal.Z > 0.8f && centre.Y < 2.05f ? Ember : color)
         .Cone(0.2f, 0.55f, Black, at: new(0, 2.25f, -0.5f), turn: new(-45, 0, 0), sides: 4)
         .Cone(0.18f, 0.45f, Black, at: new(0, 1.75f, -0.65f), turn: new(-80, 0, 0), sides: 4);
 
     static MeshBuilder Head() => new MeshBuilder()
-        .Lathe([(0, -0.08f, Red), (0.58f, 0, DeepRed), (0.66f, 0.3f, DeepRed), (0.62f, 0.72f, Red), (0.42f, 1, Red), (0, 1.1f, Red)])
+        .Lathe(
+            [(0, -0.08f, Red), (0.58f, 0, DeepRed), (0.66f, 0.3f, DeepRed), (0.62f, 0.72f, Red), (0.42f, 1, Red), (0, 1.1f, Red)])
         .Group(at: new(0, 0.58f, 0.6f), turn: new(-6, 0, 0), shapes: eye => eye
             .Cylinder(0.27f, 0.06f, PaleGold, at: new(0, 0, -0.02f), turn: new(90, 0, 0))
             .Mark(Polygon.Oval(0.07f, 0.17f), Black, at: new(0, -0.02f, 0.05f))
@@ -63,14 +67,17 @@ static class MonsterFigure
         .Mirrored(toe => toe.Cone(0.11f, 0.32f, Ivory, at: new(0.15f, 0, 0), turn: new(95, 0, 0), sides: 3)));
 
     static MeshBuilder Tail() => new MeshBuilder()
-        .Tube([(new(0, 1.1f, -0.35f), 0.3f, Red), (new(0, 0.55f, -1.1f), 0.2f, Red), (new(0, 0.5f, -1.75f), 0.09f, DeepRed)], sides: 5)
+        .Tube(
+            [(new(0, 1.1f, -0.35f), 0.3f, Red), (new(0, 0.55f, -1.1f), 0.2f, Red), (new(0, 0.5f, -1.75f), 0.09f, DeepRed)],
+            sides: 5)
         .Extrude([new(-0.28f, 0), new(0, 0.55f), new(0.28f, 0)], 0.1f, Black, at: new(0, 0.5f, -1.68f), turn: new(-80, 0, 0));
 
     static MeshBuilder Wing() => new MeshBuilder().Group(at: WingRoot, turn: new(-42, 12, 0), shapes: wing =>
     {
         var wrist = new Vector3(0.95f, 1, 0);
         Vector3[] tips = [new(2.05f, 0.72f, 0), new(1.7f, 0, 0.12f), new(1, -0.35f, 0.12f), Vector3.Zero];
-        wing.Beam(Vector3.Zero, wrist, 0.12f, Black).Beam(wrist, wrist + new Vector3(-0.05f, 0.36f, 0), 0.09f, Ivory, 3, endRadius: 0);
+        wing.Beam(Vector3.Zero, wrist, 0.12f, Black)
+            .Beam(wrist, wrist + new Vector3(-0.05f, 0.36f, 0), 0.09f, Ivory, 3, endRadius: 0);
         for (var i = 0; i < tips.Length - 1; i++)
         {
             var notch = Vector3.Lerp((tips[i] + tips[i + 1]) / 2, wrist, 0.2f);

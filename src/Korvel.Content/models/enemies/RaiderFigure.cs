@@ -20,7 +20,10 @@ static class RaiderFigure
         new Gait(Seconds: 0.46f, Stride: 48, Bounce: 0.09f, Roll: 5, RightSwing: 22, LeftSwing: 50).Graph(Rig);
 
     static MeshBuilder Tunic() => new MeshBuilder().Lathe(
-        [(0, 0.26f, Black), (0.31f, 0.26f, Black), (0.23f, 0.43f, DeepRed), (0.23f, 0.5f, Black), (0.27f, 0.68f, Red), (0, 0.78f, Black)],
+        [
+            (0, 0.26f, Black), (0.31f, 0.26f, Black), (0.23f, 0.43f, DeepRed), (0.23f, 0.5f, Black), (0.27f, 0.68f, Red),
+            (0, 0.78f, Black),
+        ],
         sides: 6, scale: new(1, 1, 0.9f));
 
     static MeshBuilder Head() => new MeshBuilder()

@@ -24,7 +24,9 @@ static class SoldierFigure
         sides: 6, scale: new(1, 1, 0.85f));
 
     static MeshBuilder Helmet() => new MeshBuilder()
-        .Lathe([(0, 0, Black), (0.34f, 0, Black), (0.31f, 0.14f, Iron), (0.31f, 0.31f, Black), (0.24f, 0.47f, Iron), (0, 0.55f, Iron)], sides: 6)
+        .Lathe(
+            [(0, 0, Black), (0.34f, 0, Black), (0.31f, 0.14f, Iron), (0.31f, 0.31f, Black), (0.24f, 0.47f, Iron), (0, 0.55f, Iron)],
+            sides: 6)
         .CoverBack(Black, Iron)
         .Scowl(new(0.085f, 0.21f, 0.273f), 0.058f, PaleGold);
 
@@ -33,10 +35,11 @@ static class SoldierFigure
 
     static MeshBuilder Spear() => new MeshBuilder().Add(Figure.Spear(0.5f, 1, 0.04f, DarkWood, Steel), Fist, new(-84, 60, 0));
 
-    static MeshBuilder Shield() => new MeshBuilder().Group(at: new(-0.32f, 0.6f, 0.42f), turn: new(-14, -12, 0), shapes: shield => shield
+    static MeshBuilder Shield() =>
+        new MeshBuilder().Group(at: new(-0.32f, 0.6f, 0.42f), turn: new(-14, -12, 0), shapes: shield => shield
         .Extrude(
-            [new(-0.35f, 0.4f), new(0, 0.48f), new(0.35f, 0.4f), new(0.33f, -0.34f), new(0, -0.52f), new(-0.33f, -0.34f)], 0.09f, Black,
-            edge: Iron)
+            [new(-0.35f, 0.4f), new(0, 0.48f), new(0.35f, 0.4f), new(0.33f, -0.34f), new(0, -0.52f), new(-0.33f, -0.34f)],
+            0.09f, Black, edge: Iron)
         .Mark(
             [new(-0.28f, 0.34f), new(0, 0.4f), new(0.28f, 0.34f), new(0.26f, -0.29f), new(0, -0.43f), new(-0.26f, -0.29f)], Red,
             at: new(0, 0, 0.052f))

@@ -39,13 +39,18 @@ public static class HeroModel
 
     static MeshBuilder Skirt() => new MeshBuilder()
         .Lathe(
-            [(0, 0.42f, DeepBlue), (0.36f, 0.39f, DeepBlue), (0.34f, 0.44f, Linen), (0.27f, 0.61f, Blue), (0.285f, 0.69f, Leather), (0, 0.7f, Leather)],
+            [
+                (0, 0.42f, DeepBlue), (0.36f, 0.39f, DeepBlue), (0.34f, 0.44f, Linen), (0.27f, 0.61f, Blue),
+                (0.285f, 0.69f, Leather), (0, 0.7f, Leather),
+            ],
             sides: 10, scale: new(1, 1, 0.85f))
         .Cylinder(0.075f, 0.04f, Gold, at: new(0, 0.645f, 0.22f), turn: new(90, 0, 0), sides: 6);
 
     static MeshBuilder Cuirass(HeroSkin skin) => new MeshBuilder()
         .Lathe([(0.25f, 0.64f, skin.Cuirass), (0.35f, 0.88f, skin.Cuirass), (0.33f, 0.98f, skin.Cuirass)], scale: new(1, 1, 0.8f))
-        .Lathe([(0.3f, 0.95f, skin.Cape), (0.36f, 0.98f, skin.Cape), (0.27f, 1.07f, skin.Cape), (0, 1.08f, skin.Cape)], scale: new(1, 1, 0.85f))
+        .Lathe(
+            [(0.3f, 0.95f, skin.Cape), (0.36f, 0.98f, skin.Cape), (0.27f, 1.07f, skin.Cape), (0, 1.08f, skin.Cape)],
+            scale: new(1, 1, 0.85f))
         .Mirrored(side => side.Cylinder(0.055f, 0.04f, Gold, at: new(0.17f, 0.99f, 0.24f), turn: new(60, 20, 0), sides: 6));
 
     static MeshBuilder Helmet() => new MeshBuilder()
@@ -53,7 +58,10 @@ public static class HeroModel
         .CoverBack(Skin, Gold)
         .Eyes(new(0.09f, 0.22f, 0.3f), 0.058f)
         .Lathe(
-            [(0.3f, 0.32f, DeepGold), (0.36f, 0.33f, DeepGold), (0.36f, 0.39f, DeepGold), (0.33f, 0.4f, Gold), (0.29f, 0.52f, Gold), (0.17f, 0.61f, Gold), (0, 0.64f, Gold)],
+            [
+                (0.3f, 0.32f, DeepGold), (0.36f, 0.33f, DeepGold), (0.36f, 0.39f, DeepGold), (0.33f, 0.4f, Gold),
+                (0.29f, 0.52f, Gold), (0.17f, 0.61f, Gold), (0, 0.64f, Gold),
+            ],
             sides: 10)
         .Lathe([(0, 0.07f, DeepGold), (0.34f, 0.07f, DeepGold), (0.27f, 0.24f, Gold)], at: new(0, 0, -0.08f))
         .Extrude([new(-0.045f, 0.36f), new(0.045f, 0.36f), new(0.025f, 0.2f), new(-0.025f, 0.2f)], 0.04f, Gold, new(0, 0, 0.325f))
@@ -78,11 +86,14 @@ public static class HeroModel
         if (skin.HasWings)
         {
             plumage.Mirrored(wing => wing.Extrude(
-                [new(0, -0.06f), new(0, 0.1f), new(0.2f, 0.42f), new(0.22f, 0.24f), new(0.34f, 0.27f), new(0.26f, 0.1f), new(0.34f, 0.06f), new(0.16f, -0.05f)],
+                [
+                    new(0, -0.06f), new(0, 0.1f), new(0.2f, 0.42f), new(0.22f, 0.24f), new(0.34f, 0.27f), new(0.26f, 0.1f),
+                    new(0.34f, 0.06f), new(0.16f, -0.05f),
+                ],
                 0.05f, White, at: new(0.31f, 0.38f, 0.02f), turn: new(0, 28, 0)));
         }
         if (skin.HasCrown)
-            plumage.Around(10, point => point.Cone(0.07f, 0.2f, PaleGold, at: new(0, 0.38f, 0.32f), turn: new(18, 0, 0), sides: 4), 18);
+            plumage.Around(10, point => point.Cone(0.07f, 0.2f, PaleGold, new(0, 0.38f, 0.32f), new(18, 0, 0), sides: 4), 18);
         return plumage;
     }
 
@@ -90,7 +101,8 @@ public static class HeroModel
     {
         var arm = new MeshBuilder().Beam(Elbow, Shoulder, 0.085f, Skin, sides: 6, endRadius: 0.1f);
         return skin.HasShoulderGuards
-            ? arm.Lathe([(0, -0.04f, DeepGold), (0.2f, -0.05f, DeepGold), (0.19f, 0, DeepGold), (0.13f, 0.11f, Gold), (0, 0.14f, Gold)],
+            ? arm.Lathe(
+                [(0, -0.04f, DeepGold), (0.2f, -0.05f, DeepGold), (0.19f, 0, DeepGold), (0.13f, 0.11f, Gold), (0, 0.14f, Gold)],
                 at: Shoulder + new Vector3(0.04f, 0, 0), turn: new(0, 0, -30))
             : arm.Ball(new(0.135f), Linen, Shoulder, sides: 6);
     }
@@ -104,7 +116,8 @@ public static class HeroModel
         .Lathe([(0.09f, 0.08f, Gold), (0.125f, 0.28f, Gold), (0, 0.37f, Gold)], at: Knee with { Y = 0 }, sides: 6)
         .Taper(new(0.2f, 0.32f), new(0.17f, 0.24f), 0.11f, Leather, at: new(Knee.X, 0, 0.04f));
 
-    static MeshBuilder UpperCape(HeroSkin skin) => Cloth(new(), Collar, 0.3f, CapeFold + new Vector3(0, -0.02f, -0.01f), 0.42f, skin.Cape);
+    static MeshBuilder UpperCape(HeroSkin skin) =>
+        Cloth(new(), Collar, 0.3f, CapeFold + new Vector3(0, -0.02f, -0.01f), 0.42f, skin.Cape);
 
     static MeshBuilder LowerCape(HeroSkin skin)
     {
@@ -116,7 +129,8 @@ public static class HeroModel
     /// <summary>A strip of the cape between two heights, in five folds that curl forward at the sides.</summary>
     static MeshBuilder Cloth(MeshBuilder cape, Vector3 top, float topReach, Vector3 bottom, float bottomReach, Color color)
     {
-        Vector3[] folds = [new(-1, 0, 0.42f), new(-0.74f, 0, 0.06f), new(-0.4f, 0, 0), new(0.4f, 0, 0), new(0.74f, 0, 0.06f), new(1, 0, 0.42f)];
+        Vector3[] folds =
+            [new(-1, 0, 0.42f), new(-0.74f, 0, 0.06f), new(-0.4f, 0, 0), new(0.4f, 0, 0), new(0.74f, 0, 0.06f), new(1, 0, 0.42f)];
         for (var i = 0; i < folds.Length - 1; i++)
         {
             var (left, right) = (folds[i], folds[i + 1]);

@@ -5,7 +5,9 @@ namespace Korvel.Content;
 /// <param name="Renderer">What leaves the hand at a shot: the spear, or the crossbow's bolt.</param>
 public sealed record WeaponModel(MeshRenderer Renderer, MotionClip StartupClip, MotionClip RecoveryClip);
 
-/// <summary>The hero's weapons by level, from 1: three spears, then a crossbow. All point along +z, gripped at the origin.</summary>
+/// <summary>
+/// The hero's weapons by level, from 1: three spears, then a crossbow. All point along +z, gripped at the origin.
+/// </summary>
 public static class WeaponModels
 {
     public const int LevelCount = 4;
@@ -37,7 +39,10 @@ public static class WeaponModels
 
     static MeshBuilder Trident() => Figure.Spear(0.65f, 0.85f, 0.05f, Linen, Gold)
         .Mirrored(prong => prong.Tube(
-            [(new(0, 0, 0.62f), 0.06f, Gold), (new(0.24f, 0, 0.72f), 0.06f, Gold), (new(0.26f, 0, 0.98f), 0.075f, Gold), (new(0.29f, 0, 1.22f), 0, PaleGold)],
+            [
+                (new(0, 0, 0.62f), 0.06f, Gold), (new(0.24f, 0, 0.72f), 0.06f, Gold), (new(0.26f, 0, 0.98f), 0.075f, Gold),
+                (new(0.29f, 0, 1.22f), 0, PaleGold),
+            ],
             sides: 4))
         .Ball(new(0.1f), SkyBlue, at: new(0, 0, 0.62f), sides: 4, bands: 2)
         .Cone(0.08f, 0.2f, Gold, at: new(0, 0, -0.55f), turn: new(-90, 0, 0), sides: 4);
@@ -48,6 +53,10 @@ public static class WeaponModels
         .BevelledBox(new(0.15f, 0.14f, 1.05f), 0.03f, DarkWood, at: new(0, 0.09f, 0.3f))
         .Box(new(0.2f, 0.18f, 0.14f), DeepBlue, at: new(0, 0.09f, 0.7f))
         .Mirrored(side => side
-            .Tube([(new(0, 0.11f, 0.72f), 0.08f, Gold), (new(0.32f, 0.11f, 0.66f), 0.075f, Gold), (new(0.56f, 0.11f, 0.44f), 0.04f, Blue)], 4)
+            .Tube(
+                [
+                    (new(0, 0.11f, 0.72f), 0.08f, Gold), (new(0.32f, 0.11f, 0.66f), 0.075f, Gold),
+                    (new(0.56f, 0.11f, 0.44f), 0.04f, Blue),
+                ], sides: 4)
             .Beam(new(0.55f, 0.12f, 0.44f), new(0, 0.17f, 0.12f), 0.018f, Linen, sides: 3));
 }

@@ -10,7 +10,9 @@ public sealed record TurretModel(
     AnimationPlayer Animation, MeshRenderer[] Renderers, Transform Head, SceneObject Muzzle, MeshRenderer Bolt,
     MotionClip StartupClip, MotionClip RecoveryClip, float Height);
 
-/// <summary>The turret by level, from 1: a ballista on a trestle, on a timber tower, on a stone tower and on a marble keep.</summary>
+/// <summary>
+/// The turret by level, from 1: a ballista on a trestle, on a timber tower, on a stone tower and on a marble keep.
+/// </summary>
 public static class TurretModels
 {
     public const int LevelCount = 4;

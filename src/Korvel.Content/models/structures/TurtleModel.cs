@@ -9,7 +9,8 @@ public static class TurtleModel
     static readonly Color Spots = Color.Hex(0x3AB0AC);
     static readonly Vector3 ShellShape = new(1, 1, 1.12f);
 
-    internal static readonly Mesh Mesh = Turtle().Build(("Pulse", Turtle(pulse: 1)), ("Hit", Turtle(hit: 1)), ("Death", Turtle(death: 1)));
+    internal static readonly Mesh Mesh =
+        Turtle().Build(("Pulse", Turtle(pulse: 1)), ("Hit", Turtle(hit: 1)), ("Death", Turtle(death: 1)));
 
     public static MeshRenderer Build(SceneObject root) => root.AddChild("Turtle").Add(new MeshRenderer { Mesh = Mesh });
 
@@ -20,11 +21,14 @@ public static class TurtleModel
         var tucked = new Vector3(1 - 0.25f * hit);
         return new MeshBuilder()
             .Group(Carapace, body, scale: new(1 + 0.03f * pulse + 0.05f * hit))
-            .Group(fort => Fort(fort, pulse, death), body + new Vector3(0, 1.72f + 0.08f * pulse, -0.15f), new(0, 0, 4 * hit - 13 * death))
+            .Group(fort => Fort(fort, pulse, death), body + new Vector3(0, 1.72f + 0.08f * pulse, -0.15f),
+                new(0, 0, 4 * hit - 13 * death))
             .Group(head => Head(head, shut: hit + death),
-                body + new Vector3(0, 0.85f, 1.75f + 0.15f * pulse - 0.7f * hit), new(-8 * pulse + 8 * hit + 24 * death, 14 * death, 0), tucked)
+                body + new Vector3(0, 0.85f, 1.75f + 0.15f * pulse - 0.7f * hit),
+                new(-8 * pulse + 8 * hit + 24 * death, 14 * death, 0), tucked)
             .Mirrored(side => side
-                .Group(Flipper, body * 0.5f + new Vector3(1.25f, 0.5f, 1.15f), new(0, -30 + 34 * pulse, 22 * death - 4 * pulse), tucked)
+                .Group(Flipper, body * 0.5f + new Vector3(1.25f, 0.5f, 1.15f), new(0, -30 + 34 * pulse, 22 * death - 4 * pulse),
+                    tucked)
                 .Group(Flipper, body * 0.5f + new Vector3(1.1f, 0.42f, -1.3f), new(0, 48 - 26 * pulse, 22 * death), tucked * 0.8f))
             .Group(at: body + new Vector3(0, 0.55f, -1.9f), turn: new(0, 24 * pulse - 8, 0), shapes: tail => tail
                 .Cone(0.3f, 0.95f, Scales, turn: new(-98, 0, 0), sides: 5));
@@ -35,7 +39,8 @@ public static class TurtleModel
         const int Plates = 10;
         shell.Lathe(
             [
-                (0, 0.25f, Belly), (1.6f, 0.3f, Belly), (1.98f, 0.58f, Belly), (2, 0.74f, Shell), (1.8f, 0.86f, Marble), (1.58f, 1.36f, Shell),
+                (0, 0.25f, Belly), (1.6f, 0.3f, Belly), (1.98f, 0.58f, Belly), (2, 0.74f, Shell), (1.8f, 0.86f, Marble),
+                (1.58f, 1.36f, Shell),
                 (1.15f, 1.74f, Shell), (0, 1.8f, Shell),
             ],
             sides: Plates, scale: ShellShape);
@@ -58,7 +63,8 @@ public static class TurtleModel
         .Mirrored(side => side.Group(at: new(0.47f, 0.74f, 1.42f), turn: new(-25, 50, 0), shapes: eye => eye
             .Ball(new(0.23f, 0.23f, 0.17f), White)
             .Ball(new(0.15f, 0.17f, 0.09f), Black, at: new(-0.03f, 0, 0.12f), sides: 6, bands: 3)
-            .Lathe([(0, 0, Spots), (0.26f, 0, Spots), (0.19f, 0.18f, Spots), (0, 0.26f, Spots)], turn: new(-40 + 110 * shut, 0, 0))));
+            .Lathe(
+                [(0, 0, Spots), (0.26f, 0, Spots), (0.19f, 0.18f, Spots), (0, 0.26f, Spots)], turn: new(-40 + 110 * shut, 0, 0))));
 
     static void Flipper(MeshBuilder flipper) => flipper.Group(scale: new(1, 0.55f, 1), shapes: flat => flat
         .Tube(
@@ -73,7 +79,8 @@ public static class TurtleModel
         .Group(at: new(0, 0.5f - 0.2f * ruin, -0.05f), turn: new(-10 * ruin, 0, -16 * ruin), shapes: keep => keep
             .Courses(0.58f, 0.52f, from: 0, to: 0.9f, count: 3, Marble)
             .Around(4, side => side.Mark(
-                [new(-0.11f, 0), new(-0.11f, 0.3f), new(0, 0.4f), new(0.11f, 0.3f), new(0.11f, 0)], DeepBlue, at: new(0, 0.15f, 0.545f)))
+                [new(-0.11f, 0), new(-0.11f, 0.3f), new(0, 0.4f), new(0.11f, 0.3f), new(0.11f, 0)],
+                DeepBlue, at: new(0, 0.15f, 0.545f)))
             .Lathe([(0, 0.86f, Gold), (0.74f, 0.84f, Gold), (0.72f, 0.94f, Gold), (0.3f, 1.3f, Blue), (0, 1.7f, Blue)])
             .Flag(new(0, 1.6f, 0), height: 0.55f, size: 0.6f, wave: pulse))
         .Mirrored(side => side.Group(at: new(1.12f, -0.2f, -0.5f), turn: new(0, 0, -22 * ruin), shapes: turret => turret
