@@ -1,0 +1,13 @@
+namespace Korvel.BehaviourTree;
+
+[Node("Action/Datas/Clear Variable")]
+public class ClearVariableNode : ActionNode
+{
+    internal DataVariable m_variable = new();
+
+    protected override State OnUpdate()
+    {
+        datas.RemoveData(m_variable.targetKey);
+        return State.Success;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Korvel.BehaviourTree;
+
+/// <summary>Runs another tree on this one's store. Terminating it leaves that tree where it was.</summary>
+[Node("Action/Sub Tree")]
+public class SubTreeNode : ActionNode
+{
+    internal BehaviourTree m_behaviourTree = null!;
+
+    protected override void OnStart()
+    {
+        if (!m_behaviourTree.isRuntime)
+            m_behaviourTree = m_behaviourTree.RuntimeClone(attachedTree.attachedRunner, datas);
+    }
+
+    protected override State OnUpdate() => m_behaviourTree.ForceUpdate();
+}
