@@ -17,6 +17,9 @@ public class FadeManager : Singleton<FadeManager>
 
     static BaseFadeEffect DefaultEffect => useLogoFadePerDefault ? instance.m_logoFadeEffect : instance.m_simpleFadeEffect;
 
+    /// <summary>From the request to cover the screen until it is clear again.</summary>
+    public static bool IsFading => DefaultEffect.m_blockModal.IsActive;
+
     public static void FadeIn(float fadeDelay = 0, Action? onComplete = null) => DefaultEffect.FadeIn(fadeDelay, onComplete);
 
     public static void FadeOut(float fadeDelay = 0, Action? onComplete = null) => DefaultEffect.FadeOut(fadeDelay, onComplete);

@@ -5,7 +5,10 @@ public abstract class AClosablePopup : AUIPopup
 {
     internal KorvelButton? m_closeButton = null;
 
-    public override bool BackInputAllowed => true;
+    /// <summary>Set while a tutorial needs the popup to stay open.</summary>
+    public bool IsBackInputHeld { get; set; }
+
+    public override bool BackInputAllowed => !IsBackInputHeld;
 
     protected KorvelButton? closeButton => m_closeButton;
 

@@ -6,7 +6,7 @@ public class GameAssets : DataAsset
     public SerializableDictionary<CurrencyType, Currency> currencies = [];
     public List<AUpgradeAsset> upgrades = [];
     public SerializableDictionary<EnemyActorEM.EnemyType, Template<Entity>> enemyDictionary = [];
-    // PENDING(BattalionManager): public Template<BattalionManager> battalionManagerTemplate = null!;
+    public Template<BattalionManager> battalionManagerTemplate = null!;
     public Template<PhalangeEC>? phalangeTemplate;
     public Template<AnimatedCollectible> animatedCoin = null!;
     public UI ui = new();

@@ -17,17 +17,17 @@ public class CameraTargetingEM : EntityComponent
     static VirtualCamera ActiveCamera => CameraManager.Instance.activeCamera!.vcam;
     CharacterMovementEM Movement => (CharacterMovementEM)linkedEntity.movement!;
 
-    // PENDING(CameraCinematicTargetSettings): public void StartFocusingOnTarget(CameraCinematicTargetSettings settings, Action? onFocusStart)
-    // PENDING(CameraCinematicTargetSettings): {
-    // PENDING(CameraCinematicTargetSettings):     m_isFocusingOnTarget = true;
-    // PENDING(CameraCinematicTargetSettings):     StartRoutine(FocusCR(settings, onFocusStart));
-    // PENDING(CameraCinematicTargetSettings): }
+    public void StartFocusingOnTarget(CameraCinematicTargetSettings settings, Action? onFocusStart)
+    {
+        m_isFocusingOnTarget = true;
+        StartRoutine(FocusCR(settings, onFocusStart));
+    }
 
-    // PENDING(CameraCinematicTargetSettings): public void StopFocusingOnTarget(CameraCinematicTargetSettings settings, Action? onFocusDone)
-    // PENDING(CameraCinematicTargetSettings): {
-    // PENDING(CameraCinematicTargetSettings):     StopAllRoutines();
-    // PENDING(CameraCinematicTargetSettings):     StartRoutine(ReturnCR(settings, onFocusDone));
-    // PENDING(CameraCinematicTargetSettings): }
+    public void StopFocusingOnTarget(CameraCinematicTargetSettings settings, Action? onFocusDone)
+    {
+        StopAllRoutines();
+        StartRoutine(ReturnCR(settings, onFocusDone));
+    }
 
     protected override void AttachComponent() => linkedEntity.AttachModule(this);
 
@@ -75,37 +75,37 @@ public class CameraTargetingEM : EntityComponent
         m_cameraTargetObject.Position = Transform.Position + m_cameraPositionOffset;
     }
 
-    // PENDING(CameraCinematicTargetSettings): IEnumerator<Wait> FocusCR(CameraCinematicTargetSettings settings, Action? onFocusStart)
-    // PENDING(CameraCinematicTargetSettings): {
-    // PENDING(CameraCinematicTargetSettings):     InputManager.joystick.StopInput();
-    // PENDING(CameraCinematicTargetSettings):     Movement.AllowMovement(false);
+    IEnumerator<Wait> FocusCR(CameraCinematicTargetSettings settings, Action? onFocusStart)
+    {
+        InputManager.joystick.StopInput();
+        Movement.AllowMovement(false);
 
-    // PENDING(CameraCinematicTargetSettings):     var angles = ActiveCamera.Transform.Angles;
-    // PENDING(CameraCinematicTargetSettings):     settings.startRot = new Vector3(Maths.Wrap(angles.X, 360), Maths.Wrap(angles.Y, 360), Maths.Wrap(angles.Z, 360));
-    // PENDING(CameraCinematicTargetSettings):     var facing = Rotations.LookAlong(-(settings.cameraPositionOffset + ActiveCamera.FollowOffset));
+        var angles = ActiveCamera.Transform.Angles;
+        settings.startRot = new Vector3(Maths.Wrap(angles.X, 360), Maths.Wrap(angles.Y, 360), Maths.Wrap(angles.Z, 360));
+        var facing = Rotations.LookAlong(-(settings.cameraPositionOffset + ActiveCamera.FollowOffset));
 
-    // PENDING(CameraCinematicTargetSettings):     yield return Wait.For(TravelCR(FocusPoint, settings.focusInSmoothTime, facing, settings.rotationSpeed));
-    // PENDING(CameraCinematicTargetSettings):     onFocusStart?.Invoke();
+        yield return Wait.For(TravelCR(FocusPoint, settings.focusInSmoothTime, facing, settings.rotationSpeed));
+        onFocusStart?.Invoke();
 
-    // PENDING(CameraCinematicTargetSettings):     while (true)
-    // PENDING(CameraCinematicTargetSettings):     {
-    // PENDING(CameraCinematicTargetSettings):         Approach(FocusPoint(), settings.focusSmoothTime);
-    // PENDING(CameraCinematicTargetSettings):         yield return Wait.Frame;
-    // PENDING(CameraCinematicTargetSettings):     }
+        while (true)
+        {
+            Approach(FocusPoint(), settings.focusSmoothTime);
+            yield return Wait.Frame;
+        }
 
-    // PENDING(CameraCinematicTargetSettings):     Vector3 FocusPoint() => settings.target.Position + settings.cameraPositionOffset;
-    // PENDING(CameraCinematicTargetSettings): }
+        Vector3 FocusPoint() => settings.target.Position + settings.cameraPositionOffset;
+    }
 
-    // PENDING(CameraCinematicTargetSettings): IEnumerator<Wait> ReturnCR(CameraCinematicTargetSettings settings, Action? onFocusDone)
-    // PENDING(CameraCinematicTargetSettings): {
-    // PENDING(CameraCinematicTargetSettings):     var facing = Rotations.Euler(settings.startRot);
-    // PENDING(CameraCinematicTargetSettings):     yield return Wait.For(TravelCR(() => Transform.Position, settings.focusOutSmoothTime, facing, settings.rotationSpeed));
+    IEnumerator<Wait> ReturnCR(CameraCinematicTargetSettings settings, Action? onFocusDone)
+    {
+        var facing = Rotations.Euler(settings.startRot);
+        yield return Wait.For(TravelCR(() => Transform.Position, settings.focusOutSmoothTime, facing, settings.rotationSpeed));
 
-    // PENDING(CameraCinematicTargetSettings):     m_isFocusingOnTarget = false;
-    // PENDING(CameraCinematicTargetSettings):     Movement.AllowMovement(true);
-    // PENDING(CameraCinematicTargetSettings):     InputManager.joystick.StartInput();
-    // PENDING(CameraCinematicTargetSettings):     onFocusDone?.Invoke();
-    // PENDING(CameraCinematicTargetSettings): }
+        m_isFocusingOnTarget = false;
+        Movement.AllowMovement(true);
+        InputManager.joystick.StartInput();
+        onFocusDone?.Invoke();
+    }
 
     IEnumerator<Wait> TravelCR(Func<Vector3> destination, float smoothTime, Quaternion facing, float rotationSpeed)
     {

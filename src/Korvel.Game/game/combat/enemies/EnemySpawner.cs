@@ -1,0 +1,30 @@
+namespace Korvel;
+
+/// <summary>Sends a fixed number of enemies down one path, outside any wave. For trying things out in a scene.</summary>
+public class EnemySpawner : Component
+{
+    internal SplinePath m_spline = null!;
+    internal Transform? m_endSplineTarget = null;
+    internal Template<Entity> m_enemyEntityToSpawn = null!;
+    internal Transform m_spawnEnemyTransform = null!;
+    internal int m_totalAmountToSpawn = 10;
+    internal float m_timeBeetweenTwoSpawns = 0.5f;
+    internal Vector2 m_enemySpeedRange = Vector2.Zero;
+
+    private int m_currentAmountEnemySpawned;
+
+    // PENDING(NavigationAgent): public Vector3 GetClosestPointOnSpline(Vector3 positionToProject, NavigationAgent agent) => last corner of the agent's route to m_spline.Project(positionToProject).Position;
+
+    protected override void OnStart() => StartRoutine(SpawnCR());
+
+    private IEnumerator<Wait> SpawnCR()
+    {
+        while (m_currentAmountEnemySpawned < m_totalAmountToSpawn)
+        {
+            var enemy = m_enemyEntityToSpawn.Instantiate(m_spawnEnemyTransform.Position, Quaternion.Identity, Transform);
+            ((SplineMovementEM)enemy.movement!).Init(m_spline);
+            m_currentAmountEnemySpawned++;
+            yield return Wait.Seconds(m_timeBeetweenTwoSpawns);
+        }
+    }
+}

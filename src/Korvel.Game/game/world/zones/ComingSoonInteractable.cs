@@ -1,0 +1,14 @@
+using Korvel.UI;
+
+namespace Korvel;
+
+/// <summary>The sign at the end of the map.</summary>
+public class ComingSoonInteractable : AMapInteractable
+{
+    // PENDING(WorldMessageDisplay): internal WorldMessageDisplay? m_worldMessageDisplay = null;
+
+    public override void Interact(InteractData data)
+    {
+        // PENDING(WorldMessageDisplay): m_worldMessageDisplay?.ShowMessage(duration: 4);
+    }
+}
