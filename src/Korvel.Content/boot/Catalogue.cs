@@ -9,6 +9,10 @@ static class Catalogue
         assets.currencies[CurrencyType.SoftCurrency] = Coins();
         assets.ui.uiGrayScaleMat = UIMaterial.GreyScale;
 
+        assets.phalangeTemplate = Phalanx.Template;
+        foreach (var (type, template) in Enemies.Templates)
+            assets.enemyDictionary[type] = template;
+
         return assets;
     }
 

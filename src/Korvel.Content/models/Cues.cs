@@ -14,12 +14,13 @@ static class Cues
 
     public static MotionEvent Step(float at) => new(at, "OnStep");
 
+    /// <summary>Only the aim listens to the trigger: a new target must not cut a cycle short, or kills would raise the fire rate.</summary>
     /// <param name="play">Makes the state of a given name, for step 0 (aim), 1 (start-up) or 2 (recovery).</param>
     public static MotionState[] FireCycle(Func<string, int, MotionState> play) =>
     [
         play("Aim", 0).On(Fire, "Startup", 0.05f),
-        play("Startup", 1).SpeedFrom("StartupSpeedMult").On(Fire, "Startup", 0.05f).Then("Recovery"),
-        play("Recovery", 2).SpeedFrom("RecoverySpeedMult").On(Fire, "Startup", 0.05f).Then("Aim", 0.05f),
+        play("Startup", 1).SpeedFrom("StartupSpeedMult").Then("Recovery"),
+        play("Recovery", 2).SpeedFrom("RecoverySpeedMult").Then("Aim", 0.05f),
     ];
 
     /// <summary>A layer that adds one pass of a clip to whatever plays below, each time a trigger is set.</summary>

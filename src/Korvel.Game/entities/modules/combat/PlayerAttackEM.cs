@@ -2,7 +2,7 @@ namespace Korvel;
 
 public class PlayerAttackEM : AttackEM
 {
-    // PENDING(PlayerLevelConfig): internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateCritRate(config.criticalRate);
+    internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateCritRate(config.criticalRate);
 
     protected override void OnCreate()
     {

@@ -3,6 +3,8 @@ namespace Korvel;
 /// <summary>Damages and knocks back the entities that it touches.</summary>
 public class CollisionAttackEC : EntityComponent
 {
+    public event Action? onAttack;
+
     internal int m_damages = 1;
     internal float m_knockbackForce = 15;
     internal float m_damageMinInterval = 0.3f;
@@ -22,6 +24,7 @@ public class CollisionAttackEC : EntityComponent
             return;
 
         m_lastDamageToTarget[target] = Clock.Time;
+        onAttack?.Invoke();
         var hit = linkedEntity.attack!.ComputeDamage(m_damages, Transform.FlatDirectionTo(target.Transform.Position));
         if (m_damages > 0)
         {

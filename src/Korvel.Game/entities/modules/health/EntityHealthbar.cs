@@ -5,7 +5,7 @@ namespace Korvel;
 public class EntityHealthbar : Component
 {
     internal FillGauge m_fillGauge = null!;
-    // PENDING(AUIRectVisibility): internal AUIRectVisibility m_moveAndFadeRTV = null!;
+    internal AUIRectVisibility m_moveAndFadeRTV = null!;
     // PENDING(FlyingNumberManager): internal FlyingNumberManager? m_damageNumberManager = null;
 
     Tween? m_gaugeTween;
@@ -18,7 +18,7 @@ public class EntityHealthbar : Component
 
     public void UpdateHealthBar(float ratio) => m_fillGauge.Fill(ratio, instant: false);
 
-    public void SetVisible(bool show, bool instant) => _ = show; // PENDING(AUIRectVisibility): m_moveAndFadeRTV.SetVisible(show, instant, 0, null);
+    public void SetVisible(bool show, bool instant) => m_moveAndFadeRTV.SetVisible(show, instant);
 
     public void OnTakeDamage(DamageInfos damageInfos)
     {

@@ -79,7 +79,7 @@ public class PlayerHealthEM : CharacterHealthEM
     }
 
     // A level bought in mid-defeat must not revive him: only the restart does.
-    // PENDING(PlayerLevelConfig): internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateMaxHealth(config.health, heal: !isDead);
+    internal void OnPlayerLevelInit(PlayerLevelConfig config) => UpdateMaxHealth(config.health, heal: !isDead);
 
     protected override void OnCreate()
     {

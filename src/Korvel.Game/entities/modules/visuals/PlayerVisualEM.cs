@@ -25,38 +25,38 @@ public class PlayerVisualEM : HumanoidVisualEM
     EntityFightAnimationEM FightAnimation => linkedEntity.entityFightAnimation!;
     MovementAnimationEC MovementAnimation => linkedEntity.movementAnimationController!;
 
-    // PENDING(PlayerLevelConfig): internal void OnPlayerLevelInit(PlayerLevelConfig config)
-    // PENDING(PlayerLevelConfig): {
-    // PENDING(PlayerLevelConfig):     if (config.playerVisual is { } skin && skin.Prototype.skinIndex != (Current?.skinIndex ?? -1))
-    // PENDING(PlayerLevelConfig):         Current = skin.Instantiate(m_modelContainer);
-    // PENDING(PlayerLevelConfig): }
+    internal void OnPlayerLevelInit(PlayerLevelConfig config)
+    {
+        if (config.playerVisual is { } skin && skin.Prototype.skinIndex != (Current?.skinIndex ?? -1))
+            Current = skin.Instantiate(m_modelContainer);
+    }
 
-    // PENDING(PlayerLevelConfig): internal void OnWeaponLevelInit(PlayerWeaponLevelConfig config)
-    // PENDING(PlayerLevelConfig): {
-    // PENDING(PlayerLevelConfig):     if (config.weapon is not { } template)
-    // PENDING(PlayerLevelConfig):         return;
+    internal void OnWeaponLevelInit(PlayerWeaponLevelConfig config)
+    {
+        if (config.weapon is not { } template)
+            return;
 
-    // PENDING(PlayerLevelConfig):     var held = Holder.EquipedWeapon;
-    // PENDING(PlayerLevelConfig):     if (held is not null && held.level == template.Prototype.level)
-    // PENDING(PlayerLevelConfig):     {
-    // PENDING(PlayerLevelConfig):         (held.damage, held.fireRate) = (config.damage, config.fireRate);
-    // PENDING(PlayerLevelConfig):         FightAnimation.SyncFireRateToWeaponAnimation(held);
-    // PENDING(PlayerLevelConfig):         return;
-    // PENDING(PlayerLevelConfig):     }
+        var held = Holder.EquipedWeapon;
+        if (held is not null && held.level == template.Prototype.level)
+        {
+            (held.damage, held.fireRate) = (config.damage, config.fireRate);
+            FightAnimation.SyncFireRateToWeaponAnimation(held);
+            return;
+        }
 
-    // PENDING(PlayerLevelConfig):     if (held is not null)
-    // PENDING(PlayerLevelConfig):     {
-    // PENDING(PlayerLevelConfig):         Renderers.RemoveRenderers([held.m_renderer]);
-    // PENDING(PlayerLevelConfig):         Renderers.InitPropertyBlocks();
-    // PENDING(PlayerLevelConfig):         held.Owner.Destroy();
-    // PENDING(PlayerLevelConfig):     }
+        if (held is not null)
+        {
+            Renderers.RemoveRenderers([held.m_renderer]);
+            Renderers.InitPropertyBlocks();
+            held.Owner.Destroy();
+        }
 
-    // PENDING(PlayerLevelConfig):     var weapon = template.Instantiate(m_weaponContainer);
-    // PENDING(PlayerLevelConfig):     (weapon.damage, weapon.fireRate) = (config.damage, config.fireRate);
-    // PENDING(PlayerLevelConfig):     Holder.EquipedWeapon = weapon;
-    // PENDING(PlayerLevelConfig):     Renderers.AddRenderers([weapon.m_renderer]);
-    // PENDING(PlayerLevelConfig):     PutInHand(weapon);
-    // PENDING(PlayerLevelConfig): }
+        var weapon = template.Instantiate(m_weaponContainer);
+        (weapon.damage, weapon.fireRate) = (config.damage, config.fireRate);
+        Holder.EquipedWeapon = weapon;
+        Renderers.AddRenderers([weapon.m_renderer]);
+        PutInHand(weapon);
+    }
 
     protected override void OnCreate()
     {

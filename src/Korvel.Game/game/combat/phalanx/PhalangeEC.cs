@@ -104,11 +104,11 @@ public class PhalangeEC : EntityComponent
 
     public void PlayPhalangeDeathFeedback() => ForEachSoldier(static soldier => soldier.Die());
 
-    // PENDING(PlayerLevelConfig): internal void OnPlayerLevelInit(PlayerLevelConfig config)
-    // PENDING(PlayerLevelConfig): {
-    // PENDING(PlayerLevelConfig):     Health.UpdateMaxHealth(config.phalangeHealth, heal: true);
-    // PENDING(PlayerLevelConfig):     SetPhalangeCount(config.phalangeSize);
-    // PENDING(PlayerLevelConfig): }
+    internal void OnPlayerLevelInit(PlayerLevelConfig config)
+    {
+        Health.UpdateMaxHealth(config.phalangeHealth, heal: true);
+        SetPhalangeCount(config.phalangeSize);
+    }
 
     protected override void AttachComponent() => linkedEntity.AttachController(this);
 

@@ -1,0 +1,92 @@
+using static Korvel.EnemyActorEM;
+
+namespace Korvel.Content;
+
+/// <summary>The enemies: one recipe, with each type's own model and the numbers of its entry in the table.</summary>
+public static class Enemies
+{
+    /// <summary>Shots are aimed low: they leave from the hand, and would rise over an enemy who stands close.</summary>
+    const float AimHeight = 0.35f;
+
+    public static readonly IReadOnlyDictionary<EnemyType, Template<Entity>> Templates =
+        EnemyStats.All.ToDictionary(stats => stats.Type, stats => new Template<Entity>(stats.Name, root => Build(root, stats)));
+
+    static Entity Build(SceneObject root, EnemyStats stats)
+    {
+        var entity = root.Add(new Entity { layer = EntityLayer.Unit });
+        var figure = root.AddChild("Model");
+        var model = BuildModel(stats.Type, figure);
+        var body = Characters.AddWalkingBody(root, model.Height, model.Radius, stats.Mass);
+
+        root.Add(new HumanoidVisualEM
+        {
+            m_model = figure.Transform,
+            m_visual = Characters.AddHumanoid(figure, model, new HumanoidVisual()),
+            m_instancedRenderer = root.Add(new InstancedRenderer { attachedRenderer = [.. model.Renderers] }),
+        });
+
+        AddMarch(entity, body, model, stats);
+        AddBlows(root, stats);
+
+        var canvas = HealthBars.Canvas(root, model.Height + 0.25f);
+        root.Add(new EnemyActorEM { m_enemyType = stats.Type, m_entityCanvas = canvas });
+        root.Add(new TargetEM { targetRadius = model.Radius, targetHitTransform = root.AddChild("Aim", new(0, AimHeight, 0)).Transform });
+        var health = root.Add(new EnemyHealthEM
+        {
+            m_healthBar = HealthBars.Bar(canvas, width: 0.45f + 1.1f * model.Radius, HealthBars.Hostile),
+            m_maxHealthPoints = stats.Health,
+            m_softOnDeath = (ulong)stats.Coins,
+        });
+        health.onLifeChanged += () =>
+        {
+            if (!health.IsFullLife())
+                model.Animation.Trigger(AnimationKeys.Hit);
+        };
+        return entity;
+    }
+
+    static CharacterModel BuildModel(EnemyType type, SceneObject figure) => type switch
+    {
+        EnemyType.SMALL_CAC => EnemyModels.Raider(figure),
+        EnemyType.MEDIUM_CAC => EnemyModels.Soldier(figure),
+        EnemyType.BIG_CAC => EnemyModels.Brute(figure),
+        EnemyType.ELEPHANT_CAC => EnemyModels.Elephant(figure),
+        EnemyType.MONSTER_CAC => EnemyModels.Monster(figure),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    static void AddMarch(Entity entity, Body body, CharacterModel model, EnemyStats stats)
+    {
+        entity.Owner.Add(new SplineMovementEM
+        {
+            m_rigidbody = body,
+            m_maxSpeed = stats.Speed,
+
+            // The bigger they are, the closer they keep to the middle of the road.
+            m_splineWidth = 3.2f - 2 * model.Radius,
+            m_avoidOtherEnemies = true,
+            m_entityLayerToAvoid = EntityLayer.Unit,
+            m_avoidCheckDst = model.Radius + 0.6f,
+            m_updatePathEveryXFrame = 4,
+            m_maxSpeedMultForTargetCheck = 0.16f,
+        });
+        entity.Owner.Add(new ForwardMoverEM { m_rotationLerp = 0.05f });
+        Characters.AddWalkAnimation(entity, new MovementAnimationEC { playStepEffect = false });
+    }
+
+    // No relay controller: the hero and the phalanx have one, and pass their contacts on, so a crowd's own cost nothing.
+    static void AddBlows(SceneObject root, EnemyStats stats)
+    {
+        root.Add<AttackEM>();
+        root.Add<CollisionRelayEM>();
+        var animation = root.GetInChildren<AnimationPlayer>()!;
+        root.Add(new CollisionAttackEC
+        {
+            m_damages = stats.Damage,
+            m_knockbackForce = stats.Knockback,
+            m_damageMinInterval = stats.HitInterval,
+            m_targetEntityLayer = EntityLayer.Player | EntityLayer.Phalange,
+            m_damageOnCollisionStay = true,
+        }).onAttack += () => animation.Trigger(AnimationKeys.Fire);
+    }
+}
