@@ -31,7 +31,7 @@ static class LoadingOrder
 
         Module(Controls.Build),
 
-        // PENDING(UIManager): Module<UIManager>(...),
+        Module(Screens.Build),
 
         Module(TutorialModule.Build),
 

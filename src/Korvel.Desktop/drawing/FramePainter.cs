@@ -9,6 +9,7 @@ public sealed class FramePainter
     readonly TextureCache textures;
     readonly GeometryCache geometry;
     readonly WorldPainter world;
+    readonly UIPainter ui;
     readonly Dictionary<Engine.Texture, DrawingSurface> targets = [];
     DrawingSurface screen;
 
@@ -18,11 +19,12 @@ public sealed class FramePainter
         textures = new(gl);
         geometry = new(gl);
         world = new(gl, textures, geometry);
+        ui = new(gl, textures);
         screen = new(gl, 1, 1);
     }
 
     /// <summary>Of the last frame, shadows and UI included.</summary>
-    public int DrawCalls => geometry.DrawCalls;
+    public int DrawCalls => geometry.DrawCalls + ui.DrawCalls;
 
     /// <summary>The world's triangles in the last frame, counted again for shadows.</summary>
     public int Triangles => geometry.Triangles;
@@ -38,12 +40,13 @@ public sealed class FramePainter
         }
 
         geometry.BeginFrame();
+        ui.BeginFrame();
         var cameras = Runtime.Use<RenderSystem>().Cameras;
         PaintTargets(cameras);
         PaintScreenCameras(cameras);
 
         screen.BindSmoothed();
-        // PENDING(UIPainter): ui.PaintScreen();
+        ui.PaintScreen();
         gl.Disable(EnableCap.ScissorTest);
         screen.CopyToWindow();
     }
@@ -76,7 +79,7 @@ public sealed class FramePainter
             }
 
             world.Paint(camera, screen);
-            // PENDING(UIPainter): ui.PaintWorld(camera);
+            ui.PaintWorld(camera);
             gl.Disable(EnableCap.ScissorTest);
             painted = true;
         }

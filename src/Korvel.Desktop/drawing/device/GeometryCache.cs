@@ -63,17 +63,11 @@ sealed unsafe class GeometryCache(GL gl)
 
         WorldVertex vertex;
         var start = (byte*)&vertex;
-        Describe(0, 4, VertexAttribPointerType.Float, (byte*)&vertex.Position - start);
-        Describe(1, 4, VertexAttribPointerType.Short, (byte*)&vertex.Normal - start);
-        Describe(2, 4, VertexAttribPointerType.UnsignedByte, (byte*)&vertex.Color - start);
-        Describe(3, 2, VertexAttribPointerType.Float, (byte*)&vertex.Uv - start);
+        gl.Describe<WorldVertex>(0, 4, VertexAttribPointerType.Float, (byte*)&vertex.Position - start);
+        gl.Describe<WorldVertex>(1, 4, VertexAttribPointerType.Short, (byte*)&vertex.Normal - start);
+        gl.Describe<WorldVertex>(2, 4, VertexAttribPointerType.UnsignedByte, (byte*)&vertex.Color - start);
+        gl.Describe<WorldVertex>(3, 2, VertexAttribPointerType.Float, (byte*)&vertex.Uv - start);
         return buffers;
-    }
-
-    void Describe(uint slot, int count, VertexAttribPointerType type, long offset)
-    {
-        gl.EnableVertexAttribArray(slot);
-        gl.VertexAttribPointer(slot, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(WorldVertex), (void*)offset);
     }
 
     sealed record Buffers(uint Layout, uint Vertices, uint Indices)

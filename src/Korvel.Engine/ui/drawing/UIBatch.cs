@@ -5,6 +5,9 @@ public record struct UIBatch(int FirstQuad, UIMask? Mask, bool DepthTested)
 {
     public int QuadCount { get; internal set; }
 
+    /// <summary>All the brushes of its quads.</summary>
+    public UIBrush Brushes { get; internal set; }
+
     public Texture? Texture { get; internal set; }
 
     public GlyphAtlas? Glyphs { get; internal set; }

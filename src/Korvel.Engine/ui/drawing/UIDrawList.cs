@@ -59,6 +59,7 @@ public sealed class UIDrawList
         batch.Texture ??= texture;
         batch.Glyphs ??= glyphs;
         batch.Dimmer ??= dimmer;
+        batch.Brushes |= (UIBrush)corners[0].Brush;
         batch.QuadCount++;
         vertices.AddRange(corners);
     }

@@ -34,6 +34,8 @@ internal sealed class UIPen(UIDrawList list)
         style.Saturation = graphic.Material?.Saturation ?? 1;
     }
 
+    public void UseFlatColor() => Use(UIBrush.Flat);
+
     public void UsePicture(Texture picture) => Use(UIBrush.Picture, texture: picture);
 
     public void UseGlyphs(GlyphAtlas atlas, float outlineWidth) =>

@@ -3,22 +3,25 @@ using System.Runtime.InteropServices;
 namespace Korvel.Engine;
 
 /// <summary>How the pixels of a quad get their colour.</summary>
+[Flags]
 public enum UIBrush
 {
+    Flat = 0,
+
     /// <summary>The batch's texture.</summary>
-    Picture,
+    Picture = 1,
 
     /// <summary>A rounded rectangle; the UV is the offset from its centre.</summary>
-    Shape,
+    Shape = 2,
 
     /// <summary>The batch's glyph atlas, filled down to a level of its field.</summary>
-    Glyph,
+    Glyph = 4,
 
     /// <summary>Everything but the opaque part of the batch's texture.</summary>
-    Cutout,
+    Cutout = 8,
 
     /// <summary>Everything but the batch's holes.</summary>
-    Dimmer,
+    Dimmer = 16,
 }
 
 /// <summary>A corner of a UI quad, laid out as the graphics card reads it. Colours are RGBA bytes, not premultiplied.</summary>

@@ -28,10 +28,9 @@ public class UIImage : UIFillable
             pen.Fill(FilledPart(whole), Color);
     }
 
-    // The very middle of a shape is flat, and needs no texture that would break the batch.
     Patch UsePlainColor(UIPen pen)
     {
-        pen.UseShape(-Vector2.One, Vector2.One, radius: 0);
+        pen.UseFlatColor();
         return new Patch(Rect.Min, Rect.Max, default, default);
     }
 

@@ -1,0 +1,47 @@
+using Korvel.UI;
+
+namespace Korvel.Content;
+
+/// <summary>The two covers of the screen: one that opens in the shape of the logo's helmet, and a plain one.</summary>
+static class ScreenFades
+{
+    const int OverTheTutorial = 200;
+
+    static readonly Sprite Helmet = new(Texture.Paint(512, 512, canvas =>
+    {
+        canvas.Scale(4);
+        canvas.Translate(14, 14);
+        new Sketch(canvas).Silhouette(Gear.Helmet, Color.White, width: 3);
+    }));
+
+    public static FadeManager Build(SceneObject parent)
+    {
+        var root = parent.AddChild(nameof(FadeManager));
+        root.Add(new UICanvas { SortOrder = OverTheTutorial });
+        return root.Add(new FadeManager { m_logoFadeEffect = LogoCover(root), m_simpleFadeEffect = PlainCover(root) });
+    }
+
+    static LogoFade LogoCover(SceneObject parent)
+    {
+        var cover = Cover(parent, nameof(LogoFade));
+        var opening = UIRect.Of(cover.Box("Opening", At.Centre(1500, 1500)));
+        cover.Add(new UICutout { Shape = Helmet, Opening = opening, Color = UIColors.Night });
+        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_blockModal = Blocker(cover) });
+    }
+
+    static SimpleFade PlainCover(SceneObject parent)
+    {
+        var cover = Cover(parent, nameof(SimpleFade));
+        return cover.Add(new SimpleFade { m_image = cover.Add(new UIImage { Color = UIColors.Night.WithAlpha(0) }), m_blockModal = Blocker(cover) });
+    }
+
+    static SceneObject Cover(SceneObject parent, string name)
+    {
+        var cover = parent.Box(name, At.Fill());
+        cover.SetActive(false);
+        return cover;
+    }
+
+    static SceneObject Blocker(SceneObject cover) =>
+        cover.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner;
+}

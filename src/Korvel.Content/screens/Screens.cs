@@ -1,0 +1,36 @@
+using Korvel.UI;
+
+namespace Korvel.Content;
+
+/// <summary>The window manager with every screen of the game. What is added later is drawn over what came before.</summary>
+static class Screens
+{
+    public static UIManager Build(SceneObject root)
+    {
+        var canvas = root.AddChild("Canvas").Add<UICanvas>();
+        var safeArea = canvas.Owner.AddChild("SafeArea").Add<UISafeArea>().Owner;
+        var manager = root.Add(new UIManager { canvas = canvas, m_safeAreaCanvasGroup = safeArea.Add<UIGroup>() });
+
+        AddPanels(safeArea.Box("Panels", At.Fill()), manager);
+        AddPopups(safeArea.Box("Popups", At.Fill()));
+        AddTopCanvases(safeArea.Box("TopCanvases", At.Fill()));
+        manager.m_processingPopup = PleaseWait.Build(canvas.Owner);
+        ScreenFades.Build(root);
+        return manager;
+    }
+
+    static void AddPanels(SceneObject parent, UIManager manager)
+    {
+        // PENDING(MainPanel): manager.m_firstPanelToOpen = MainScreen.Build(parent);
+    }
+
+    static void AddPopups(SceneObject parent)
+    {
+        // PENDING(LosePopup): LoseScreen.Build(parent);
+    }
+
+    static void AddTopCanvases(SceneObject parent)
+    {
+        // PENDING(CurrencyTopCanvas): CoinCounter.Build(parent);
+    }
+}
