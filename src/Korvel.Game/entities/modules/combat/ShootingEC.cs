@@ -24,7 +24,7 @@ public class ShootingEC : EntityComponent
         var aim = TargetEM.GetTargetTransform(target.target, target.Transform).Position;
         weapon.PlayShootFeedback();
 
-        var map = this; // PENDING(GameManager): GameManager.Instance.map;
+        var map = GameManager.Instance.map;
         var projectile = weapon.projectileTemplate.Instantiate(weapon.Transform.Position, weapon.Transform.Rotation, map.Transform);
         projectile.Transform.LookAt(aim);
         projectile.StartProjectile(new ProjectileInfo(

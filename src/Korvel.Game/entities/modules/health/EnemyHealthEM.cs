@@ -28,18 +28,14 @@ public class EnemyHealthEM : CharacterHealthEM
 
     void DropCoin()
     {
-        // PENDING(GameManager): var map = GameManager.Instance.map;
-        // PENDING(GameManager): var coin = GameAssets.current.animatedCoin.Instantiate(Transform.Position, Quaternion.Identity, map.Transform);
-        // PENDING(GameManager): Tweens.Delay(CoinDelay, () => coin.GoToTransform(map.player.Transform, PayHero)).For(coin);
+        var map = GameManager.Instance.map;
+        var coin = GameAssets.current.animatedCoin.Instantiate(Transform.Position, Quaternion.Identity, map.Transform);
+        Tweens.Delay(CoinDelay, () => coin.GoToTransform(map.player.Transform, PayHero)).For(coin);
     }
 
-    // PENDING(GameManager): void PayHero() => GameManager.Instance.map.player.inventory?.AddCurrency(CurrencyType.SoftCurrency, m_softOnDeath);
+    void PayHero() => GameManager.Instance.map.player.inventory?.AddCurrency(CurrencyType.SoftCurrency, m_softOnDeath);
 
     void FreezeRagdoll() => Humanoid?.ragdoll?.SetRagdollState(false);
 
-    void ReturnToPool()
-    {
-        // PENDING(GameManager): var type = ((EnemyActorEM)linkedEntity.actor!).GetEnemyType;
-        // PENDING(GameManager): GameManager.Instance.map.GetEnemyPool(type).Pool.Return(linkedEntity);
-    }
+    void ReturnToPool() => GameManager.Instance.map.ReturnToPool(linkedEntity);
 }

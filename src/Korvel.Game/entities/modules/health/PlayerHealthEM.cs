@@ -13,7 +13,7 @@ public class PlayerHealthEM : CharacterHealthEM
     Routine? m_invicibilityCR;
     bool m_isInvincible;
 
-    static PhalangeEC Phalange => null!; // PENDING(GameManager): GameManager.Instance.map.phalange;
+    static PhalangeEC Phalange => GameManager.Instance.map.phalange;
     static HealthEM PhalangeHealth => Phalange.linkedEntity.health!;
 
     public override bool CanTakeDamage() => !isDead && !m_isInvincible;
@@ -65,13 +65,13 @@ public class PlayerHealthEM : CharacterHealthEM
         linkedEntity.targetingController!.CurrentTarget = null;
         linkedEntity.movement!.AllowMovement(false);
         InputManager.joystick.StopInput();
-        // PENDING(GameManager): GameManager.Instance.map.OpenLosePopupAfter(LosePopupDelay);
+        GameManager.Instance.map.OpenLosePopupAfter(LosePopupDelay);
     }
 
     public override void Revive()
     {
         base.Revive();
-        // PENDING(GameManager): Transform.Position = GameManager.Instance.map.GetLastTerritoryConquered(0)!.PlayerSpawnTransform.Position;
+        Transform.Position = GameManager.Instance.map.GetLastTerritoryConquered(0)!.PlayerSpawnTransform.Position;
         var targeting = linkedEntity.targetingController!;
         targeting.CurrentTarget = null;
         targeting.Enabled = true;

@@ -184,7 +184,7 @@ public class CharacterMovementEM : AMovementEM
 
     internal static void OnWinPopupClose()
     {
-        // PENDING(GameManager): GameManager.Instance.map.player.movement!.AllowMovement(true);
+        GameManager.Instance.map.player.movement!.AllowMovement(true);
         InputManager.joystick.StartInput();
     }
 

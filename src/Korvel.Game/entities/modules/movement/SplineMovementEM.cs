@@ -114,11 +114,11 @@ public class SplineMovementEM : ASteeredMovementEM
             return m_splinePoint.Position + m_splinePoint.Right * m_splineOffset;
         }
 
-        // PENDING(GameManager): var map = GameManager.Instance.map;
-        // PENDING(GameManager): if (map.GetLastTerritoryConquered(--m_territoryOffset) is not { } territory)
-        // PENDING(GameManager):     return map.playerBase.Transform.Position;
+        var map = GameManager.Instance.map;
+        if (map.GetLastTerritoryConquered(--m_territoryOffset) is not { } territory)
+            return map.playerBase.Transform.Position;
 
-        // PENDING(GameManager): m_currentSpline = territory.Spline;
-        return targetPosition + Vector3.Zero * m_territoryOffset; // PENDING(GameManager): return GetNextTargetPosition();
+        m_currentSpline = territory.Spline;
+        return GetNextTargetPosition();
     }
 }

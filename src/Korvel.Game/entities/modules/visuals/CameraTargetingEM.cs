@@ -11,7 +11,7 @@ public class CameraTargetingEM : EntityComponent
     Vector3 m_cameraPositionOffset;
     Vector3 m_currentVelocity;
     Vector3 m_wantedPos;
-    bool m_isFocusingOnTarget = false;
+    bool m_isFocusingOnTarget;
     bool m_wasDead;
 
     static VirtualCamera ActiveCamera => CameraManager.Instance.activeCamera!.vcam;

@@ -14,7 +14,7 @@ public class VisualEM : EntityComponent
     public virtual void Hide() => SetVisible(false);
 
     public virtual void PlayDestroyEffect() =>
-        m_destroyEffectTemplate?.Instantiate(Transform.Position, Quaternion.Identity, null).Play(); // PENDING(GameManager): under GameManager.Instance.Transform
+        m_destroyEffectTemplate?.Instantiate(Transform.Position, Quaternion.Identity, GameManager.Instance.Transform).Play();
 
     protected override void AttachComponent() => linkedEntity.AttachModule(this);
 

@@ -20,7 +20,7 @@ public class PhalangeSpawnerEC : EntityComponent
 
     public bool hasPhalange => !Phalange.isDespawned;
 
-    static PhalangeEC Phalange => null!; // PENDING(GameManager): GameManager.Instance.map.phalange;
+    static PhalangeEC Phalange => GameManager.Instance.map.phalange;
     static HealthEM PhalangeHealth => Phalange.linkedEntity.health!;
     static GameConfig.GameSettings Settings => GameConfig.current.game;
 
@@ -38,17 +38,17 @@ public class PhalangeSpawnerEC : EntityComponent
     public (Vector3 pos, Vector3 fwd) GetSpawnPosAndFwd()
     {
         var hero = Transform.Position;
-        if (Get<PathFollower>() is not { } territory) // PENDING(GameManager): GameManager.Instance.map.GetClosestActiveTerritory(hero), and its Spline below
+        if (GameManager.Instance.map.GetClosestActiveTerritory(hero) is not { } territory)
             return Nowhere;
 
         var target = linkedEntity.targetingController!.CurrentTarget;
-        var onRoad = territory.Path!.Project(hero);
+        var onRoad = territory.Spline.Project(hero);
         if (Vector3.DistanceSquared(onRoad.Position, hero) < m_stickToSplineDst * m_stickToSplineDst)
         {
             if (target is null && !Settings.phalangeSpawnOnRoadWhenNoTarget)
                 return Nowhere;
 
-            var ahead = territory.Path!.Project(onRoad.Position + onRoad.Forward * m_spawnTargetDst);
+            var ahead = territory.Spline.Project(onRoad.Position + onRoad.Forward * m_spawnTargetDst);
             return (ahead.Position, ahead.Forward);
         }
 

@@ -41,7 +41,7 @@ public class Projectile : Component, ITriggerListener
         m_hitParticle?.Instantiate(
             victim.Transform.Position + Vector3.UnitY * HitEffectHeight,
             Rotations.LookAlong(-Transform.Forward),
-            null); // PENDING(GameManager): under GameManager.Instance.map.Transform
+            GameManager.Instance.map.Transform);
         if (m_projectileInfo.damageInfos.damageSourceEntity?.layer == EntityLayer.Player)
             GameConfig.current.feedbacks.projectileHitFeedback?.Play(FeedbackFlags.Everything);
 
