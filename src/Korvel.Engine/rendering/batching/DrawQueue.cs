@@ -4,8 +4,6 @@ namespace Korvel.Engine;
 public sealed class DrawQueue
 {
     readonly Frustum frustum = new();
-    readonly List<QueuedItem> opaque = [];
-    readonly List<QueuedItem> blended = [];
     StaticScenery staticScenery = null!;
     Renderer submitter = null!;
     Vector3? shadowDirection;
@@ -15,8 +13,8 @@ public sealed class DrawQueue
     public Vector3 CameraPosition { get; private set; }
     public Vector3 CameraForward => cameraRotation.Z.AsVector3();
 
-    internal List<QueuedItem> Opaque => opaque;
-    internal List<QueuedItem> Blended => blended;
+    internal List<QueuedItem> Opaque { get; } = [];
+    internal List<QueuedItem> Blended { get; } = [];
 
     /// <summary>Draws a mesh under a world matrix. A sprite takes the place of the material's texture.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color color, Sprite? sprite = null) =>
@@ -40,8 +38,8 @@ public sealed class DrawQueue
 
     internal void Begin(Camera camera, Vector3 sunDirection, StaticScenery scenery)
     {
-        opaque.Clear();
-        blended.Clear();
+        Opaque.Clear();
+        Blended.Clear();
         frustum.Set(camera.ViewProjection);
         cameraRotation = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         shadowDirection = camera.ShowsShadows ? sunDirection : null;
@@ -61,6 +59,8 @@ public sealed class DrawQueue
         return frustum.Touches(box, sweep: sun * (drop / MathF.Max(-sun.Y, 0.2f)));
     }
 
+    float DepthOf(in Box box) => Vector3.Dot(box.Centre - CameraPosition, CameraForward);
+
     DrawItem Describe(Mesh mesh, Material material, in Matrix4x4 matrix, Vector4 color)
     {
         var look = material == submitter.Material ? submitter.Look : submitter.LookWith(material);
@@ -76,13 +76,13 @@ public sealed class DrawQueue
 
         if (item.Material.Blending == Blending.Opaque)
         {
-            opaque.Add(new(item, 0, 0));
+            Opaque.Add(new(item, 0, DepthOf(box)));
         }
         else if (item.Look.Tint.W > 0)
         {
             // One depth for all of a renderer's items keeps them together, and so in one draw call.
-            submitterDepth ??= Vector3.Dot(box.Centre - CameraPosition, CameraForward);
-            blended.Add(new(item, item.Material.Order + submitter.Order, submitterDepth.Value));
+            submitterDepth ??= DepthOf(box);
+            Blended.Add(new(item, item.Material.Order + submitter.Order, submitterDepth.Value));
         }
     }
 }

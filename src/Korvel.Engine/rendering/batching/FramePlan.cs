@@ -11,7 +11,7 @@ public sealed class FramePlan
     readonly DrawQueue queue = new();
     readonly Geometry moving = new();
     readonly List<(Material Material, Texture? Texture, bool CastsShadow)> kinds = [];
-    readonly List<(int Order, float Nearness, int Index)> sorted = [];
+    readonly List<(int Order, float Depth, int Index)> sorted = [];
 
     public List<Batch> ShadowCasters { get; } = [];
     public List<Batch> Opaque { get; } = [];
@@ -41,6 +41,8 @@ public sealed class FramePlan
 
     void PlanOpaque(ReadOnlySpan<QueuedItem> items, bool shadows)
     {
+        // From near to far, so that what is hidden is never shaded.
+        Sort(items, depthSign: 1);
         kinds.Clear();
         foreach (ref readonly var queued in items)
         {
@@ -52,10 +54,10 @@ public sealed class FramePlan
         foreach (var kind in kinds)
         {
             var first = moving.IndexCount;
-            foreach (ref readonly var queued in items)
+            foreach (var (_, _, index) in sorted)
             {
-                if (KindOf(queued.Item) == kind)
-                    moving.Append(queued.Item);
+                if (KindOf(items[index].Item) == kind)
+                    moving.Append(items[index].Item);
             }
 
             var batch = new Batch(moving, first, moving.IndexCount - first, kind.Material, kind.Texture);
@@ -82,11 +84,7 @@ public sealed class FramePlan
 
     void PlanBlended(ReadOnlySpan<QueuedItem> items)
     {
-        sorted.Clear();
-        for (var i = 0; i < items.Length; i++)
-            sorted.Add((items[i].Order, -items[i].Depth, i));
-        sorted.Sort();
-
+        Sort(items, depthSign: -1);
         foreach (var (_, _, index) in sorted)
         {
             var item = items[index].Item;
@@ -97,5 +95,13 @@ public sealed class FramePlan
             else
                 Blended.Add(new(moving, first, moving.IndexCount - first, item.Material, item.Texture));
         }
+    }
+
+    void Sort(ReadOnlySpan<QueuedItem> items, float depthSign)
+    {
+        sorted.Clear();
+        for (var i = 0; i < items.Length; i++)
+            sorted.Add((items[i].Order, items[i].Depth * depthSign, i));
+        sorted.Sort();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -27,6 +28,8 @@ public sealed class Geometry
 {
     WorldVertex[] vertexStore = [];
     int[] indexStore = [];
+    Vector3[] blendedPositions = [];
+    Vector3[] blendedNormals = [];
     int vertexCount;
 
     public ReadOnlySpan<WorldVertex> Vertices => vertexStore.AsSpan(0, vertexCount);
@@ -41,38 +44,46 @@ public sealed class Geometry
     internal void Append(in DrawItem item)
     {
         var (mesh, matrix) = (item.Mesh, item.Matrix);
-        var vertices = Extend(ref vertexStore, vertexCount, mesh.VertexCount);
         var normalMatrix = NormalMatrix(matrix, out var mirrored);
 
         // The fourth column carries the look into every vertex at no cost.
         matrix.M44 = item.Look.Saturation;
         normalMatrix.M44 = Math.Clamp(item.Look.Brightness, -1, 1) * short.MaxValue;
 
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var (position, normal) = (mesh.Positions[i], mesh.Normals[i]);
-            if (item.BlendWeights is { } weights)
-                (position, normal) = Blend(mesh, weights, i);
-            vertices[i].Position = Vector4.Transform(position, matrix);
-            vertices[i].Normal = PackShorts(Vector4.Transform(normal, normalMatrix));
-        }
-
+        var vertices = Extend(ref vertexStore, vertexCount, mesh.VertexCount);
+        var (positions, normals) = item.BlendWeights is { } weights ? Blend(mesh, weights) : (mesh.Positions, mesh.Normals);
+        WriteShape(vertices, positions, normals, matrix, normalMatrix);
         WriteColors(vertices, item);
-        WriteUvs(vertices, item);
+        if (item.Texture is not null || item.Material.Shading == Shading.Water)
+            WriteUvs(vertices, item);
         WriteIndices(mesh, mirrored);
         vertexCount += vertices.Length;
     }
 
+    // These loops run for every moving vertex in every frame, from the first: they cannot wait to be found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void WriteShape(Span<WorldVertex> vertices, Vector3[] positions, Vector3[] normals, in Matrix4x4 matrix,
+        in Matrix4x4 normalMatrix)
+    {
+        var (px, py, pz, pw) = (matrix.X, matrix.Y, matrix.Z, matrix.W);
+        var (nx, ny, nz, nw) = (normalMatrix.X, normalMatrix.Y, normalMatrix.Z, normalMatrix.W);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref var position = ref positions[i];
+            ref var normal = ref normals[i];
+            vertices[i].Position = px * position.X + py * position.Y + (pz * position.Z + pw);
+            vertices[i].Normal = PackShorts(nx * normal.X + ny * normal.Y + (nz * normal.Z + nw));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void WriteColors(Span<WorldVertex> vertices, in DrawItem item)
     {
         var colors = MemoryMarshal.Cast<Color, Vector4>(item.Mesh.Colors.AsSpan());
         var tint = item.Look.Tint;
-        var opaque = item.Material.Blending == Blending.Opaque;
+        var untinted = item.Material.Blending == Blending.Opaque ? Vector4.One : tint;
         for (var i = 0; i < vertices.Length; i++)
-        {
-            var color = colors[i];
-            vertices[i].Color = PackBytes(color * (opaque ? Vector4.Lerp(Vector4.One, tint, color.W) : tint));
-        }
+            vertices[i].Color = PackBytes(colors[i] * (untinted + (tint - untinted) * colors[i].W));
     }
 
     static void WriteUvs(Span<WorldVertex> vertices, in DrawItem item)
@@ -86,6 +97,7 @@ public sealed class Geometry
             vertices[i].Uv = uvs is null ? offset : offset + uvs[i] * scale;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void WriteIndices(Mesh mesh, bool mirrored)
     {
         var indices = Extend(ref indexStore, IndexCount, mesh.IndexCount);
@@ -97,17 +109,22 @@ public sealed class Geometry
         IndexCount += indices.Length;
     }
 
-    static (Vector3 Position, Vector3 Normal) Blend(Mesh mesh, float[] weights, int vertex)
+    (Vector3[] Positions, Vector3[] Normals) Blend(Mesh mesh, float[] weights)
     {
-        var (position, normal) = (mesh.Positions[vertex], mesh.Normals[vertex]);
+        mesh.Positions.CopyTo(Extend(ref blendedPositions, 0, mesh.Positions.Length));
+        mesh.Normals.CopyTo(Extend(ref blendedNormals, 0, mesh.Normals.Length));
         for (var i = 0; i < weights.Length && i < mesh.BlendShapes.Count; i++)
         {
-            var shape = mesh.BlendShapes[i];
-            position += shape.PositionOffsets[vertex] * weights[i];
-            if (shape.NormalOffsets is { } turns)
-                normal += turns[vertex] * weights[i];
+            AddOffsets(blendedPositions, mesh.BlendShapes[i].PositionOffsets, weights[i]);
+            AddOffsets(blendedNormals, mesh.BlendShapes[i].NormalOffsets, weights[i]);
         }
-        return (position, normal);
+        return (blendedPositions, blendedNormals);
+
+        static void AddOffsets(Vector3[] values, ReadOnlySpan<Vector3> offsets, float weight)
+        {
+            for (var i = 0; weight != 0 && i < offsets.Length; i++)
+                values[i] += offsets[i] * weight;
+        }
     }
 
     /// <summary>Keeps normals upright on stretched surfaces, scaled to leave room in a short for blended ones.</summary>
@@ -121,12 +138,14 @@ public sealed class Geometry
         return Matrix4x4.Create(new Vector4(nx * scale, 0), new(ny * scale, 0), new(nz * scale, 0), Vector4.Zero);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong PackShorts(Vector4 value)
     {
         var whole = Vector128.ConvertToInt32Native(value.AsVector128());
         return Vector128.Narrow(whole, whole).AsUInt64().ToScalar();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint PackBytes(Vector4 color)
     {
         var scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
