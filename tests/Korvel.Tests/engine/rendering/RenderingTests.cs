@@ -1,20 +1,16 @@
 namespace Korvel.Tests;
 
-public sealed class RenderingTests : IDisposable
+public sealed class RenderingTests : BareRuntime
 {
-    readonly Runtime runtime = Runtime.Start();
     readonly FramePlan plan = new();
     readonly Camera camera;
 
     public RenderingTests()
     {
-        runtime.FaultHandler = fault => throw fault;
         camera = Stage.Spawn("Camera").Add(new Camera { IsMain = true, FieldOfView = 40 });
         camera.Transform.Position = new(0, 20, -14);
         camera.Transform.LookAt(Vector3.Zero);
     }
-
-    public void Dispose() => runtime.Dispose();
 
     [Theory]
     [InlineData(false)]
