@@ -6,6 +6,9 @@ namespace Korvel.Content;
 /// <summary>The giant turtle and its fort, from the side, in a square of 100.</summary>
 static class TurtleDrawing
 {
+    // Warmer than the model's, which would sink into the painted sea.
+    static readonly Color SunlitScales = Color.Lerp(Scales, PaleGold, 0.45f);
+
     /// <summary>Few enough parts to be read at the size of an icon.</summary>
     public static void Plain(Sketch s) => s.Place(Tower, 42, 42, scale: 1.15f).Place(Body);
 
@@ -22,10 +25,10 @@ static class TurtleDrawing
         .Fill(Disc(20, 85, 1.2f) + Disc(25, 83, 0.9f) + Disc(57, 84, 1.2f) + Disc(62, 86, 0.9f), Shell.WithAlpha(0.45f));
 
     static void Body(Sketch s) => s
-        .Part("M12 70 Q6 76 1 73 Q4 82 16 79 Z", Scales)
-        .Part(Box(28, 72, 13, 18, 5) + Box(64, 72, 12, 18, 5), Scales.Darker(0.25f))
-        .Part("M66 66 Q73 64 75 57 Q77 47 87 48 Q98 50 98 61 Q98 71 86 72 Q80 80 66 79 Z", Scales)
-        .Part(Box(15, 72, 16, 21, 6) + Box(51, 72, 16, 21, 6), Scales)
+        .Part("M12 70 Q6 76 1 73 Q4 82 16 79 Z", SunlitScales)
+        .Part(Box(28, 72, 13, 18, 5) + Box(64, 72, 12, 18, 5), SunlitScales.Darker(0.25f))
+        .Part("M66 66 Q73 64 75 57 Q77 47 87 48 Q98 50 98 61 Q98 71 86 72 Q80 80 66 79 Z", SunlitScales)
+        .Part(Box(15, 72, 16, 21, 6) + Box(51, 72, 16, 21, 6), SunlitScales)
         .Part("M9 73 Q11 48 41 48 Q71 48 74 73 Z", Shell)
         .Fill("M34 53 H48 L52 61 L47 69 H35 L30 61 Z M53 53.5 Q66 57 70 69 H52 L56.5 61 Z M29 53.5 Q16 57 13 69 H30 L25.5 61 Z",
             ShellPlate.Lighter(0.2f), ShellPlate)

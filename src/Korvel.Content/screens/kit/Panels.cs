@@ -30,14 +30,14 @@ public static class Panels
         }
 
         /// <summary>A title on a ribbon across the parent's top edge. Returns its lettering.</summary>
-        public TextLabel Ribbon(string title, Tone tone, float width = 700) => parent.Ribbon(title, tone, At.Top(width, 150, y: 70));
+        public TextLabel Ribbon(string title, Tone tone, float width = 640) => parent.Ribbon(title, tone, At.Top(width, 150, y: 70));
 
         public TextLabel Ribbon(string title, Tone tone, At at, float size = TypeSize.Title)
         {
             var ribbon = parent.Box("Ribbon", at);
             var tail = at.SizeDelta.Y * 1.1f;
-            ribbon.Icon(Sprites.RibbonTail, At.Left(tail, tail, x: -0.6f * tail, y: -0.18f * tail), tone.Main);
-            ribbon.Icon(Sprites.RibbonTail, At.Right(tail, tail, x: 0.6f * tail, y: -0.18f * tail), tone.Main)
+            ribbon.Icon(Sprites.RibbonTail, At.Left(tail, tail, x: -0.45f * tail, y: -0.18f * tail), tone.Main);
+            ribbon.Icon(Sprites.RibbonTail, At.Right(tail, tail, x: 0.45f * tail, y: -0.18f * tail), tone.Main)
                 .Transform.LocalScale = new(-1, 1, 1);
             return ribbon.Slab("Band", tone, At.Fill(), corner: 26).Face.Owner.Label(title, size, At.Inset(left: 30, right: 30));
         }
