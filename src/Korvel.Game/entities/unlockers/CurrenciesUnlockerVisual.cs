@@ -14,7 +14,7 @@ public class CurrenciesUnlockerVisual : Component
 
     internal SceneObject m_lockedVisualsHolder = null!;
     internal SceneObject? m_showedVisualsHolder = null;
-    internal UIImage? m_interactFill = null;
+    internal UIFillable? m_interactFill = null;
     // PENDING(CurrencyDisplayHandler): internal CurrencyDisplayHandler m_currencyDisplays = null!;
     internal SceneObject m_upgradeIconObject = null!;
 

@@ -1,17 +1,24 @@
 namespace Korvel;
 
-/// <summary>The facing module turns the whole turret. This keeps the model's tower still, and lets only its head follow.</summary>
+/// <summary>
+/// A turret's entity hangs at the height from which it aims, and turns as a whole. This keeps the tower still on the ground
+/// below it, and lets only the head follow.
+/// </summary>
 public class TurretSwivel : Component
 {
     const float DegreesPerSecond = 720;
 
     internal Transform m_head = null!;
 
-    Quaternion Facing => Transform.Parent!.Rotation;
+    Transform Turret => Transform.Parent!;
 
-    protected override void OnEnable() => Pose(Facing);
+    protected override void OnEnable() => Pose(Turret.Rotation);
 
-    protected override void OnFrame() => Pose(m_head.LocalRotation.TurnToward(Facing, DegreesPerSecond * Clock.Delta));
+    protected override void OnAfterFrame() => Pose(m_head.LocalRotation.TurnToward(Turret.Rotation, DegreesPerSecond * Clock.Delta));
 
-    void Pose(Quaternion heading) => (Transform.Rotation, m_head.LocalRotation) = (Quaternion.Identity, heading);
+    void Pose(Quaternion heading)
+    {
+        Transform.SetPose(Turret.Position.Flat(), Quaternion.Identity);
+        m_head.LocalRotation = heading;
+    }
 }

@@ -1,0 +1,24 @@
+namespace Korvel.Content;
+
+public static class Loot
+{
+    /// <summary>Hops out of a fallen enemy, hangs for a moment, then darts into the hero.</summary>
+    public static readonly Template<AnimatedCollectible> Coin = new("Dropped coin", root =>
+    {
+        CoinModel.Build(root.AddChild("Model", new(0, 0.3f, 0))).CastsShadow = false;
+        return root.Add(new AnimatedCollectible
+        {
+            m_onDoneBehavior = AnimatedCollectible.OnDoneBehavior.Destroy,
+            m_collectDuration = 0.95f,
+            m_targetOffset = Vector3.UnitY,
+            m_followCurve = Curve.Smooth((0, 0), (0.45f, 0), (0.75f, 0.25f), (1, 1)),
+            m_scaleRatioCurve = Curve.Smooth((0, 0.8f), (0.2f, 1.3f), (0.8f, 1.2f), (1, 0.6f)),
+            m_heightCurve = Curve.Smooth((0, 0), (0.25f, 1), (0.55f, 0.75f), (1, 0)),
+            m_heightCurveMult = 1.9f,
+            m_heightRandomOffset = 0.4f,
+            m_randomRotationCurve = Curve.Linear((0, 0), (1, 1)),
+            m_randomXZOffsetCurve = Curve.Smooth((0, 0), (0.45f, 1), (1, 0)),
+            m_xzMaxOffset = 0.9f,
+        });
+    });
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Korvel.Content;
+
+/// <param name="Canvas">Lies on the ground, and is <see cref="GroundZones.Span"/> across whatever the ring's radius.</param>
+/// <param name="Fill">Sweeps round the inside as the zone fills.</param>
+public sealed record GroundRing(SceneObject Canvas, UIShape Disc, UIShape Fill, UIShape Rim);
+
+/// <summary>The circles on the ground in which the hero stands to make something happen.</summary>
+public static class GroundZones
+{
+    public const float Span = 300;
+
+    /// <summary>Just clear of the ground and the road.</summary>
+    const float Lift = 0.05f;
+
+    /// <summary>About the hero's own radius: he counts as inside once his middle is.</summary>
+    const float Margin = 0.3f;
+
+    /// <summary>Makes an object a round zone that only the hero sets off.</summary>
+    public static T Trigger<T>(SceneObject root, float radius) where T : InteractionZone, new()
+    {
+        root.Layer = Layers.Zone;
+        root.Add(new CapsuleShape { Radius = radius - Margin, Height = 2 * radius + 4, IsTrigger = true });
+        return root.Add(new T { m_entityLayer = EntityLayer.Player });
+    }
+
+    public static GroundRing Ring(SceneObject parent, float radius, Tone fill)
+    {
+        var canvas = At.Centre(Span, Span).In(parent, "Ring");
+        canvas.Layer = Layers.Default;
+        canvas.Transform.LocalPosition = Vector3.UnitY * Lift;
+        canvas.Transform.LocalAngles = new(90, 0, 0);
+        canvas.Transform.LocalScale = new Vector3(2 * radius / Span);
+        canvas.Add(new UICanvas { Space = CanvasSpace.World });
+
+        var disc = canvas.Shape("Disc", UIColors.Night.WithAlpha(0.45f), At.Fill());
+        var sweep = canvas.Shape("Fill", fill.Main.WithAlpha(0.9f), At.Fill(12));
+        (sweep.FillDirection, sweep.FillAmount) = (FillDirection.Clockwise, 0);
+        var rim = canvas.Shape("Rim", Color.White, At.Fill(5), outline: 14);
+        (rim.IsHollow, rim.OutlineColor) = (true, Color.White);
+        return new(canvas, disc, sweep, rim);
+    }
+
+    /// <summary>A ring with a price on its near edge, where the hero standing in it does not hide it.</summary>
+    /// <param name="icon">What is on offer; without one there is only the upgrade mark.</param>
+    public static CurrenciesUnlockerVisual Payment(SceneObject root, float radius, Sprite? icon, ulong price)
+    {
+        var ring = Ring(root, radius, Tone.Green);
+        var iconPlace = At.Centre(160, 160, y: 28);
+        if (icon is not null)
+            ring.Canvas.Icon(icon, iconPlace);
+        var upgradeMark = ring.Canvas.Icon(Sprites.Upgrade, iconPlace);
+
+        var tag = ring.Canvas.Pill("Price", At.Bottom(240, 104, y: -22));
+        var coin = tag.Icon(Sprites.Coin, At.Left(92, 92, x: 6));
+        var amount = tag.Label(price.ToString(CultureInfo.InvariantCulture), 84, At.Inset(left: 96, right: 18));
+        return root.Add(new CurrenciesUnlockerVisual
+        {
+            m_lockedVisualsHolder = tag,
+            m_interactFill = ring.Fill,
+            // PENDING(CurrencyDisplayHandler): m_currencyDisplays = tag.Add(new UI.CurrencyDisplayHandler { currencytype = CurrencyType.SoftCurrency, m_currencyDisplay = tag.Add(new UI.CurrencyDisplay { m_iconImg = coin, counterDisplay = amount.Owner.Add(new UI.CounterDisplay { m_counterTextArray = [amount] }) }) }),
+            m_upgradeIconObject = upgradeMark.Owner,
+        });
+    }
+}

@@ -1,0 +1,102 @@
+namespace Korvel.Content;
+
+/// <summary>A place for a turret: its foundation, the turret itself once it is built, and a payment zone for each level.</summary>
+public static class TurretSites
+{
+    const float ZoneRadius = 1.2f;
+
+    /// <summary>A bolt heads along the line from the turret's entity to its target, so the entity hangs among the muzzles.</summary>
+    const float AimHeight = 2.1f;
+
+    static readonly Mesh Foundation = new MeshBuilder()
+        .Cylinder(1.02f, 0.07f, Palette.Stone.Darker(0.12f), sides: 10)
+        .Around(10, rim => rim.BevelledBox(new(0.56f, 0.16f, 0.24f), 0.04f, Palette.Stone, at: new(0, 0.07f, 1)))
+        .Build();
+
+    /// <param name="root">Where the turret stands.</param>
+    /// <param name="zoneAt">Where the hero pays, in the root's space.</param>
+    /// <param name="territory">The index of the site's territory, which sets the turret's strength.</param>
+    public static TurretObject Build(SceneObject root, string key, Vector3 zoneAt, IReadOnlyList<int> prices, int territory)
+    {
+        root.AddChild("Foundation").Add(new MeshRenderer { Mesh = Foundation, CastsShadow = false });
+
+        var built = root.AddChild("Built");
+        var footprint = built.AddChild("Footprint", Vector3.UnitY);
+        footprint.Layer = Layers.Obstacle;
+        footprint.Add(new CapsuleShape { Radius = 0.85f, Height = 6 });
+
+        var popup = TurretSigns.Stats(built);
+        var statsZone = GroundZones.Trigger<InteractionZone>(built.AddChild("Stats zone", zoneAt), ZoneRadius);
+        statsZone.Owner.Add(new StatsDisplayInteractable { m_interactionZone = statsZone, m_popup = popup });
+
+        var structure = BuildTurret(built.AddChild("Turret", Vector3.UnitY * AimHeight), root, popup, TurretLevels.For(territory, prices));
+        return root.Add(new TurretObject
+        {
+            m_key = key,
+            turretUpgrades = structure.turretUpgrades,
+            m_turretStructure = structure,
+            m_turretCurrenciesInteractable = [.. BuildPaymentPoints(root.AddChild("Payment", zoneAt), key, structure, built)],
+        });
+    }
+
+    static TurretStructureEM BuildTurret(SceneObject turret, SceneObject site, TurretStatDisplayPopup popup, TurretUpgradeInfo levels)
+    {
+        turret.Add(new Entity { layer = EntityLayer.Turret });
+        turret.Add(new HealthSensorEM { m_entityLayerToDetect = EntityLayer.Unit, m_checkFlagMethod = CheckFlagMethod.HasAtLeastOne });
+        turret.Add<AttackEM>();
+        turret.Add<WeaponHolderEM>();
+        turret.Add<EntityFightAnimationEM>();
+        turret.Add<ForwardLookAtEM>();
+        turret.Add<TargetingEC>();
+        turret.Add<ShootingEC>();
+        turret.Add(new TurretVisualEM
+        {
+            // PENDING(WorldMessageDisplay): m_worldMessageDisplay = TurretSigns.LevelUp(site),
+            m_particleSystemOnBuild = Effects.BuildBurst.BuildUnder(site),
+            m_particleSystemOnUpgrade = Effects.UpgradeBurst.BuildUnder(site),
+        });
+        return turret.Add(new TurretStructureEM { turretUpgrades = levels, m_statDisplayPopup = popup });
+    }
+
+    static IEnumerable<CurrenciesUnlockerInteractable> BuildPaymentPoints(
+        SceneObject place, string key, TurretStructureEM structure, SceneObject built)
+    {
+        var levels = structure.turretUpgrades.levelConfigs;
+        var first = BuildPaymentPoint(place.AddChild("Build"), new() { key = key, index = 0 }, levels[0].cost, Sprites.Hammer);
+        var build = first.Owner.Add(new CurrencyUnlockerStructureBuild
+        {
+            m_structureModule = structure,
+            m_currenciesUnlockerVisual = first.m_visual,
+            m_visualStructureToBuildObject = built,
+            m_buidableStructureObject = structure.Owner,
+        });
+        yield return first;
+
+        for (var level = 2; level <= levels.Length; level++)
+        {
+            var next = BuildPaymentPoint(place.AddChild($"Upgrade {level}"), new(), levels[level - 1].cost, icon: null);
+            next.Owner.Add(new CurrencyUnlockerStructureUpgrade
+            {
+                m_structureModule = structure,
+                m_currenciesUnlockerVisual = next.m_visual,
+                m_structureBuildCurrencyUnlocker = build,
+                m_structureToUpgradeObject = structure.Owner,
+                m_upgradeLevel = (ulong)level,
+            });
+            yield return next;
+        }
+    }
+
+    static CurrenciesUnlockerInteractable BuildPaymentPoint(SceneObject root, CurrencyUnlocker unlocker, ulong price, Sprite? icon)
+    {
+        root.Add(unlocker);
+        var zone = GroundZones.Trigger<CurrencyInteractionZone>(root.AddChild("Zone"), ZoneRadius);
+        zone.m_interactionDurationRequiredToSpend = 0.6f;
+        var visual = GroundZones.Payment(root.AddChild("Visual"), ZoneRadius, icon, price);
+
+        // Nothing shows until the saved record has said which level is next.
+        zone.Owner.SetActive(false);
+        visual.Owner.SetActive(false);
+        return root.Add(new CurrenciesUnlockerInteractable { m_interactionZone = zone, m_visual = visual });
+    }
+}
