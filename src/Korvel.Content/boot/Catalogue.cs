@@ -7,6 +7,7 @@ static class Catalogue
         var assets = new GameAssets { Name = "GameAssets" };
 
         assets.currencies[CurrencyType.SoftCurrency] = Coins();
+        assets.animatedCoin = Loot.Coin;
         assets.ui.uiGrayScaleMat = UIMaterial.GreyScale;
 
         assets.phalangeTemplate = Phalanx.Template;
