@@ -13,7 +13,7 @@ static class LoadingOrder
 
         Module<NetworkManager>(),
 
-        // PENDING(GDPRManager): Module<GDPRManager>(...),
+        Module(root => root.Add(new GDPRManager { gdprPopupTemplate = ConsentScreen.Template })),
 
         Module<NotificationManager>(),
 
