@@ -41,7 +41,10 @@ static class CoastPainting
             .Fill(Disc(30, -8, 9), White, Haze);
 
         (float X, float Y, float Scale)[] clouds =
-            [(-44, -16, 0.42f), (52, -22, 0.3f), (-50, -86, 0.34f), (46, -104, 0.44f), (-112, -52, 0.6f), (116, -62, 0.55f), (150, -18, 0.4f)];
+        [
+            (-44, -16, 0.42f), (52, -22, 0.3f), (-50, -86, 0.34f), (46, -104, 0.44f),
+            (-112, -52, 0.6f), (116, -62, 0.55f), (150, -18, 0.4f),
+        ];
         foreach (var (x, y, scale) in clouds)
             s.Place(Cloud, x, y, scale, mirrored: x > 0);
     }
@@ -93,7 +96,9 @@ static class CoastPainting
 
     static void Temple(Sketch s)
     {
-        s.Fill(Box(10, 40, 80, 36), Hide).Fill(Box(0, 74, 100, 10) + Box(4, 34, 92, 9), Marble).Fill("M0 35 L50 12 L100 35 Z", Terracotta);
+        s.Fill(Box(10, 40, 80, 36), Hide)
+            .Fill(Box(0, 74, 100, 10) + Box(4, 34, 92, 9), Marble)
+            .Fill("M0 35 L50 12 L100 35 Z", Terracotta);
         for (var column = 0; column < 5; column++)
             s.Fill(Box(8 + 18.5f * column, 42, 10, 33), White, Marble);
     }

@@ -84,7 +84,8 @@ static class Symbols
     public static void Sunburst(Sketch s)
     {
         var centre = new Vector2(50, 50);
-        var rays = Enumerable.Range(0, 12).Select(i => Through(centre, centre + 50 * Bearing(30 * i - 8), centre + 50 * Bearing(30 * i + 8)));
+        var rays = Enumerable.Range(0, 12)
+            .Select(i => Through(centre, centre + 50 * Bearing(30 * i - 8), centre + 50 * Bearing(30 * i + 8)));
         s.Glow(string.Concat(rays), White).Glow(Disc(50, 50, 26), White.WithAlpha(0.7f));
     }
 

@@ -34,7 +34,8 @@ public static class Buttons
         }
 
         /// <summary>The cross on a panel's top right corner.</summary>
-        public KorvelButton CloseButton(string name) => parent.IconButton(name, Tone.Red, At.TopRight(120, 130, x: 24, y: 30), Sprites.Close);
+        public KorvelButton CloseButton(string name) =>
+            parent.IconButton(name, Tone.Red, At.TopRight(120, 130, x: 24, y: 30), Sprites.Close);
 
         /// <summary>A button whose face the caller fills. All lettering and pictures on it turn grey with it.</summary>
         public KorvelButton Button(string name, Tone tone, At at, KorvelButtonContent content, Action<SceneObject> fillFace)

@@ -19,7 +19,10 @@ public static class Elements
 
         /// <summary>Dark wrapping text for a panel's page.</summary>
         public TextLabel Prose(string text, At at, float size = TypeSize.Body) => parent.Box("Prose", at)
-            .Add(new TextLabel { Font = Fonts.Plain, Text = text, FontSize = size, Color = UIColors.Prose, Wraps = true, LineSpacing = 1.25f });
+            .Add(new TextLabel
+            {
+                Font = Fonts.Plain, Text = text, FontSize = size, Color = UIColors.Prose, Wraps = true, LineSpacing = 1.25f,
+            });
 
         public UIImage Icon(Sprite? sprite, At at, Color? tint = null) =>
             parent.Box("Icon", at).Add(new UIImage { Sprite = sprite, KeepsAspect = true, Color = tint ?? Color.White });
@@ -50,8 +53,7 @@ public static class Elements
             var rays = parent.Icon(Sprites.Sunburst, at, color);
             rays.Owner.Add(new UISequencer
             {
-                Steps = chain => chain.Then(
-                    Tweens.Between(0, -360, 40, angle => rays.Transform.LocalRotation = Rotations.Euler(0, 0, angle)).Ease(EaseKind.Linear)),
+                Steps = chain => chain.Then(rays.Transform.SpinTo(new Vector3(0, 0, -360), 40).Ease(EaseKind.Linear)),
                 Loops = true,
                 PlaysOnEnable = true,
             });

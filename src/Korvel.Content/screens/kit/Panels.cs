@@ -1,6 +1,6 @@
 namespace Korvel.Content;
 
-/// <summary>A thick block of one tone: an inked <paramref name="Side"/> that shows as a lip below the lit <paramref name="Face"/>.</summary>
+/// <summary>A thick block of one tone: an inked side that shows as a lip below the lit face.</summary>
 public sealed record Slab(UIShape Side, UIShape Face);
 
 /// <summary>The large pieces of a screen.</summary>
