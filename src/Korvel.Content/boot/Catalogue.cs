@@ -10,6 +10,7 @@ static class Catalogue
         assets.animatedCoin = Loot.Coin;
         assets.ui.uiGrayScaleMat = UIMaterial.GreyScale;
 
+        assets.battalionManagerTemplate = Waves.Battalion;
         assets.phalangeTemplate = Phalanx.Template;
         foreach (var (type, template) in Enemies.Templates)
             assets.enemyDictionary[type] = template;

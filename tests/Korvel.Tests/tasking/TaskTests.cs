@@ -74,15 +74,15 @@ public sealed class TaskTests : IDisposable
     [Fact]
     public void A_sequence_pauses_as_its_step_asks_and_resumes_at_its_milestone_after_a_relaunch()
     {
-        void StartSequence()
+        void StartSequence(TaskableAction last)
         {
             var sequence = Heard("all", KVTask.Sequence()).OnStepEnd(() => { }).SetDescriptionID("Key");
             sequence.Step(Heard("a", KVTask.CreateTask(first)).SetNextStepDelay(2, realTime: false))
-                .Step(Heard("b", KVTask.CreateTask(second)).SetMilestone(sequence))
+                .Step(Heard("b", KVTask.CreateTask(last)).SetMilestone(sequence))
                 .Start();
         }
 
-        StartSequence();
+        StartSequence(new TaskableAction());
         first.Invoke();
         game.Run(1.9f);
         Assert.DoesNotContain("b start", heard);
@@ -90,7 +90,7 @@ public sealed class TaskTests : IDisposable
 
         heard.Clear();
         game.QuitAndRelaunch();
-        StartSequence();
+        StartSequence(second);
         second.Invoke();
         Assert.Equal(["all start", "b start", "b end", "b complete", "all complete"], heard);
     }

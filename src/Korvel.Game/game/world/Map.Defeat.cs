@@ -6,7 +6,7 @@ public partial class Map
 {
     public Action? OnRestartCurrentTerritoryConquest;
 
-    private Tween? m_losePopupCall;
+    internal Tween? m_losePopupCall;
 
     /// <summary>Whether the hero or the base lies dead.</summary>
     public bool IsDefeated => player.health!.isDead || playerBase.PlayerBaseEntity.health!.isDead;

@@ -1,0 +1,62 @@
+namespace Korvel.Content;
+
+/// <summary>The zones that move the campaign on, and the one at its end.</summary>
+static class MapZones
+{
+    const float Radius = 1.6f;
+    const float FillSeconds = 1.2f;
+
+    public static BeginTerritoryWavesInteractable Fight(SceneObject root, TerritoryWaveManager waves, FrontierWalls walls)
+    {
+        var models = root.AddChild("Models");
+        var ring = GroundZones.Ring(models, Radius, Tone.Red);
+        Caption(ring, Sprites.CrossedSwords, "FIGHT");
+
+        return root.Add(new BeginTerritoryWavesInteractable
+        {
+            m_interactionZone = TimedZone(root),
+            m_territoryWaveManager = waves,
+            m_fillingCircleImage = ring.Fill,
+            m_models = models.Transform,
+            m_frontierWalls = walls,
+        });
+    }
+
+    public static ConquerTerritoryInteractable Conquer(SceneObject root)
+    {
+        var ring = GroundZones.Ring(root, Radius, Tone.Blue);
+        return root.Add(new ConquerTerritoryInteractable
+        {
+            m_interactionZone = TimedZone(root),
+            m_fillingCircleImage = ring.Fill,
+            m_circleImage = ring.Rim,
+            m_conquerText = Caption(ring, Sprites.Flag, "CONQUER"),
+            m_canvasContainer = ring.Canvas,
+            m_allyColor = Palette.Blue,
+        });
+    }
+
+    public static void ComingSoon(SceneObject root)
+    {
+        FogScenery.BuildSign(root.AddChild("Sign"));
+        root.Add(new ComingSoonInteractable
+        {
+            m_interactionZone = GroundZones.Trigger<InteractionZone>(root.AddChild("Zone"), radius: 4),
+            // PENDING(WorldMessageDisplay): m_worldMessageDisplay = a message "Coming soon!" about 3.2 above root,
+        });
+    }
+
+    static TimeInteractionZone TimedZone(SceneObject root)
+    {
+        var zone = GroundZones.Trigger<TimeInteractionZone>(root.AddChild("Zone"), Radius);
+        zone.baseInteractionDuration = FillSeconds;
+        return zone;
+    }
+
+    // The word lies on the near edge, where the hero standing in the zone does not hide it.
+    static TextLabel Caption(GroundRing ring, Sprite icon, string word)
+    {
+        ring.Canvas.Icon(icon, At.Centre(170, 170, y: 22));
+        return ring.Canvas.Pill("Caption", At.Bottom(260, 80, y: -14)).Label(word, 58, At.Inset(left: 18, right: 18));
+    }
+}
