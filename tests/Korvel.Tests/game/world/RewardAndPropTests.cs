@@ -7,7 +7,8 @@ public class RewardAndPropTests
     [Fact]
     public void A_reward_without_an_origin_is_credited_at_once()
     {
-        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        using var game = TestGame.BootWith();
+        game.Datas.currencies[CurrencyType.SoftCurrency] = 0;
         var reward = new CurrencyReward { m_currency = CurrencyType.SoftCurrency, m_amount = 25 };
         int receipts = 0;
 
