@@ -21,6 +21,7 @@ public static class Enemies
         root.Add(new HumanoidVisualEM
         {
             m_model = figure.Transform,
+            m_destroyEffectTemplate = Effects.DeathPuff,
             m_visual = Characters.AddHumanoid(figure, model, new HumanoidVisual()),
             m_instancedRenderer = root.Add(new InstancedRenderer { attachedRenderer = [.. model.Renderers] }),
         });
@@ -37,12 +38,21 @@ public static class Enemies
             m_maxHealthPoints = stats.Health,
             m_softOnDeath = (ulong)stats.Coins,
         });
+        AddReactions(entity, health, model);
+        return entity;
+    }
+
+    static void AddReactions(Entity entity, EnemyHealthEM health, CharacterModel model)
+    {
+        health.onEntityKilled += _ => entity.visual!.PlayDestroyEffect();
         health.onLifeChanged += () =>
         {
-            if (!health.IsFullLife())
-                model.Animation.Trigger(AnimationKeys.Hit);
+            if (health.IsFullLife())
+                return;
+            model.Animation.Trigger(AnimationKeys.Hit);
+            if (health.GetLatestDamageInfos() is { isCriticalHit: true })
+                Effects.CriticalSparks.Instantiate(entity.Transform.Position + Vector3.UnitY * model.Height / 2, Quaternion.Identity);
         };
-        return entity;
     }
 
     static CharacterModel BuildModel(EnemyType type, SceneObject figure) => type switch

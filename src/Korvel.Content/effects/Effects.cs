@@ -23,7 +23,7 @@ public static class Effects
         });
 
     public static readonly Template<ParticleEmitter> DeathPuff = OneShot("Death puff",
-        Cloud(12, reach: 0.15f, speed: 3.2f, size: 0.8f) with { Centre = new(0, 0.5f, 0), Lift = (0, 3.5f) });
+        Cloud(9, reach: 0.3f, speed: 4, size: 0.6f) with { Life = (0.3f, 0.5f) });
 
     // These wait to be played.
 

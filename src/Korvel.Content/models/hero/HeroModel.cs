@@ -117,7 +117,7 @@ public static class HeroModel
         .Taper(new(0.2f, 0.32f), new(0.17f, 0.24f), 0.11f, Leather, at: new(Knee.X, 0, 0.04f));
 
     static MeshBuilder UpperCape(HeroSkin skin) =>
-        Cloth(new(), Collar, 0.3f, CapeFold + new Vector3(0, -0.02f, -0.01f), 0.42f, skin.Cape);
+        Cloth(new(), Collar, 0.3f, CapeFold + new Vector3(0, -0.06f, -0.02f), 0.43f, skin.Cape);
 
     static MeshBuilder LowerCape(HeroSkin skin)
     {
