@@ -21,7 +21,6 @@ public static class Enemies
         root.Add(new HumanoidVisualEM
         {
             m_model = figure.Transform,
-            m_destroyEffectTemplate = Effects.DeathPuff,
             m_visual = Characters.AddHumanoid(figure, model, new HumanoidVisual()),
             m_instancedRenderer = root.Add(new InstancedRenderer { attachedRenderer = [.. model.Renderers] }),
         });
@@ -44,7 +43,11 @@ public static class Enemies
 
     static void AddReactions(Entity entity, EnemyHealthEM health, CharacterModel model)
     {
-        health.onEntityKilled += _ => entity.visual!.PlayDestroyEffect();
+        health.onEntityKilled += _ =>
+        {
+            Effects.DeathPuff.Instantiate(entity.Transform.Position, Quaternion.Identity);
+            Characters.KeelOver(entity, spin: 2 + 6 * model.Radius);
+        };
         health.onLifeChanged += () =>
         {
             if (health.IsFullLife())

@@ -13,9 +13,9 @@ public static class PhalanxModel
 
     internal static readonly Rig Rig = new Rig()
         .Bone("Pelvis", null, new(0, 0.46f, -0.08f), Armour(), mass: 0.6f)
-        .Bone("Head", "Pelvis", Neck, Helmet().OnNeck(Neck), mass: 0.22f, gear: Crest().OnNeck(Neck))
-        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.095f, Skin, Skin), mass: 0.12f, Spear(), Shield())
-        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.1f, Skin, Leather), mass: 0.14f);
+        .Bone("Head", "Pelvis", Neck, Helmet().OnNeck(Neck), mass: 0.06f, gear: Crest().OnNeck(Neck))
+        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.095f, Skin, Skin), mass: 0.05f, Spear(), Shield())
+        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.1f, Skin, Leather), mass: 0.17f);
 
     static readonly MotionGraph Graph = new(
         new MotionLayer(MotionState.Play("Brace", Rig.Loop("Brace", 1.1f, Brace))),

@@ -11,9 +11,9 @@ static class BruteFigure
     static readonly Vector3 Hip = new(0.28f, 0.6f, 0);
 
     public static readonly Rig Rig = new Rig()
-        .Bone("Pelvis", null, new(0, 0.68f, 0), Torso(), mass: 1)
-        .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.25f, gear: HornsAndBeard().OnNeck(Neck))
-        .Pair("Arm", "Pelvis", Shoulder, Arm(), mass: 0.22f, rightGear: Club())
+        .Bone("Pelvis", null, new(0, 0.68f, 0), Torso(), mass: 0.75f)
+        .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.07f, gear: HornsAndBeard().OnNeck(Neck))
+        .Pair("Arm", "Pelvis", Shoulder, Arm(), mass: 0.07f, rightGear: Club())
         .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.2f, Iron, Black), mass: 0.2f);
 
     public static readonly MotionGraph Graph =

@@ -9,12 +9,12 @@ static class ElephantFigure
     static readonly Color Pink = Color.Hex(0xE3A0A6);
 
     public static readonly Rig Rig = new Rig()
-        .Bone("Pelvis", null, new(0, 1.3f, -0.25f), Body(), mass: 2, gear: Tower())
-        .Bone("Head", "Pelvis", new(0, 1.65f, 0.7f), Head(), mass: 0.5f, gear: Tusks())
+        .Bone("Pelvis", null, new(0, 1.3f, -0.25f), Body(), mass: 1.1f, gear: Tower())
+        .Bone("Head", "Pelvis", new(0, 1.65f, 0.7f), Head(), mass: 0.1f, gear: Tusks())
         .Bone("Trunk", "Head", new(0, 1.55f, 1.5f), Trunk())
         .Pair("Ear", "Head", new(0.45f, 1.9f, 0.95f), Ear())
-        .Pair("Arm", "Pelvis", new(0.52f, 1, 0.35f), Leg(z: 0.35f), mass: 0.3f)
-        .Pair("Hips", "Pelvis", new(0.52f, 1, -0.9f), Leg(z: -0.9f), mass: 0.3f);
+        .Pair("Arm", "Pelvis", new(0.52f, 1, 0.35f), Leg(z: 0.35f), mass: 0.06f)
+        .Pair("Hips", "Pelvis", new(0.52f, 1, -0.9f), Leg(z: -0.9f), mass: 0.06f);
 
     public static readonly MotionGraph Graph = Gait.Graph(
         Rig.Loop("Idle", 2, (pose, t) => Amble(pose, t, stride: 0)),

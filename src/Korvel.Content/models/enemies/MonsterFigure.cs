@@ -12,12 +12,12 @@ static class MonsterFigure
     static readonly Vector3 WingRoot = new(0.35f, 2.25f, -0.55f);
 
     public static readonly Rig Rig = new Rig()
-        .Bone("Pelvis", null, new(0, 1.05f, 0), Torso(), mass: 1.8f)
-        .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.5f, gear: Horns().OnNeck(Neck))
+        .Bone("Pelvis", null, new(0, 1.05f, 0), Torso(), mass: 0.9f)
+        .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.08f, gear: Horns().OnNeck(Neck))
         .Bone("Tail", "Pelvis", new(0, 1, -0.45f), Tail())
         .Pair("Wing", "Pelvis", WingRoot, Wing())
-        .Pair("Arm", "Pelvis", Shoulder, Arm(), mass: 0.35f)
-        .Pair("Hips", "Pelvis", Hip, Leg(), mass: 0.35f);
+        .Pair("Arm", "Pelvis", Shoulder, Arm(), mass: 0.08f)
+        .Pair("Hips", "Pelvis", Hip, Leg(), mass: 0.25f);
 
     public static readonly MotionGraph Graph =
         new Gait(Seconds: 1.2f, Stride: 30, Bounce: 0.15f, Roll: 6, RightSwing: 26, LeftSwing: 26).Graph(Rig, (pose, t) => pose

@@ -11,10 +11,10 @@ static class RaiderFigure
     static readonly Vector3 Hip = new(0.13f, 0.34f, 0);
 
     public static readonly Rig Rig = new Rig()
-        .Bone("Pelvis", null, new(0, 0.38f, 0), Tunic(), mass: 0.5f)
-        .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.2f, gear: Hood().OnNeck(Neck))
-        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Black, Skin), mass: 0.1f, rightGear: Sword())
-        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.09f, Iron, Black), mass: 0.12f);
+        .Bone("Pelvis", null, new(0, 0.38f, 0), Tunic(), mass: 0.55f)
+        .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.06f, gear: Hood().OnNeck(Neck))
+        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Black, Skin), mass: 0.05f, rightGear: Sword())
+        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.09f, Iron, Black), mass: 0.15f);
 
     public static readonly MotionGraph Graph =
         new Gait(Seconds: 0.46f, Stride: 48, Bounce: 0.09f, Roll: 5, RightSwing: 22, LeftSwing: 50).Graph(Rig);

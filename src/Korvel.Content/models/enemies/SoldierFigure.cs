@@ -12,9 +12,9 @@ static class SoldierFigure
 
     public static readonly Rig Rig = new Rig()
         .Bone("Pelvis", null, new(0, 0.5f, 0), Armour(), mass: 0.6f)
-        .Bone("Head", "Pelvis", Neck, Helmet().OnNeck(Neck), mass: 0.22f, gear: Crest().OnNeck(Neck))
-        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.105f, Red, Black), mass: 0.12f, Spear(), Shield())
-        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.11f, DeepRed, Black), mass: 0.14f);
+        .Bone("Head", "Pelvis", Neck, Helmet().OnNeck(Neck), mass: 0.06f, gear: Crest().OnNeck(Neck))
+        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.105f, Red, Black), mass: 0.05f, Spear(), Shield())
+        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.11f, DeepRed, Black), mass: 0.17f);
 
     public static readonly MotionGraph Graph =
         new Gait(Seconds: 0.62f, Stride: 40, Bounce: 0.07f, Roll: 3, RightSwing: 12, LeftSwing: 5).Graph(Rig);

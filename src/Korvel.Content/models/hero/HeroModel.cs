@@ -24,17 +24,17 @@ public static class HeroModel
         new(Rigs[skin].Build(root, graph ?? HeroMotions.Play), height: 1.8f, radius: 0.4f);
 
     static Rig Dress(HeroSkin skin) => new Rig { Outline = (0.04f, Navy) }
-        .Bone("Pelvis", null, new(0, 0.56f, 0), Skirt(), mass: 0.35f)
-        .Bone("Spine", "Pelvis", new(0, 0.66f, 0), Cuirass(skin), mass: 0.3f)
-        .Bone("Head", "Spine", Neck, Helmet().OnNeck(Neck), mass: 0.18f, gear: Plumage(skin).OnNeck(Neck))
+        .Bone("Pelvis", null, new(0, 0.56f, 0), Skirt(), mass: 0.7f)
+        .Bone("Spine", "Pelvis", new(0, 0.66f, 0), Cuirass(skin))
+        .Bone("Head", "Spine", Neck, Helmet().OnNeck(Neck), mass: 0.04f, gear: Plumage(skin).OnNeck(Neck))
         .Bone("Mantle", "Spine", Neck)
         .Bone("Cape", "Mantle", Collar, UpperCape(skin))
         .Bone("CapeHem", "Cape", CapeFold, LowerCape(skin))
-        .Pair("Arm", "Spine", Shoulder, UpperArm(skin), mass: 0.06f)
-        .Pair("Elbow", "Arm", Elbow, Forearm(), mass: 0.05f)
+        .Pair("Arm", "Spine", Shoulder, UpperArm(skin), mass: 0.03f)
+        .Pair("Elbow", "Arm", Elbow, Forearm(), mass: 0.03f)
         .Pair("Hand", "Elbow", Hand)
-        .Pair("Hips", "Pelvis", Hip, new MeshBuilder().Beam(Knee, Hip, 0.1f, Skin, sides: 6), mass: 0.08f)
-        .Pair("Knee", "Hips", Knee, Shin(), mass: 0.08f)
+        .Pair("Hips", "Pelvis", Hip, new MeshBuilder().Beam(Knee, Hip, 0.1f, Skin, sides: 6), mass: 0.14f)
+        .Pair("Knee", "Hips", Knee, Shin(), mass: 0.16f)
         .Pair("Foot", "Knee", Knee with { Y = 0.05f });
 
     static MeshBuilder Skirt() => new MeshBuilder()
