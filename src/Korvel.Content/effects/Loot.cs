@@ -5,7 +5,10 @@ public static class Loot
     /// <summary>Hops out of a fallen enemy, hangs for a moment, then darts into the hero.</summary>
     public static readonly Template<AnimatedCollectible> Coin = new("Dropped coin", root =>
     {
-        CoinModel.Build(root.AddChild("Model", new(0, 0.3f, 0))).CastsShadow = false;
+        // Tipped back to show its face to the camera.
+        var model = root.AddChild("Model", new(0, 0.3f, 0));
+        model.Transform.LocalAngles = new(45, 0, 0);
+        CoinModel.Build(model).CastsShadow = false;
         return root.Add(new AnimatedCollectible
         {
             m_onDoneBehavior = AnimatedCollectible.OnDoneBehavior.Destroy,

@@ -17,7 +17,7 @@ static class Territories
         foreach (var site in layout.TurretSites)
             BuildTurretSite(root.AddChild(site.Key, site.Turret), site, layout);
 
-        return root.Add(new Territory
+        var territory = root.Add(new Territory
         {
             m_playerSpawnTransform = root.AddChild("Spawn", layout.Spawn).Transform,
             m_playerBaseTransform = root.AddChild("BasePoint", layout.Base).Transform,
@@ -31,6 +31,14 @@ static class Territories
             m_isAlreadyConquered = layout.IsHome,
             m_conqueredColor = scenery.ConqueredColor,
         });
+
+        var confetti = Effects.Confetti.BuildUnder(root, layout.ConquerZone);
+        territory.onTerritoryConquered += instantly =>
+        {
+            if (!instantly)
+                confetti.Play();
+        };
+        return territory;
     }
 
     static InstancedRenderer Tintable(Renderer renderer) => renderer.Owner.Add(new InstancedRenderer { attachedRenderer = [renderer] });
