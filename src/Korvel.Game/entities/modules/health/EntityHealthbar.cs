@@ -9,6 +9,7 @@ public class EntityHealthbar : Component
     // PENDING(FlyingNumberManager): internal FlyingNumberManager? m_damageNumberManager = null;
 
     Tween? m_gaugeTween;
+    bool? m_isShown;
 
     public void SetupHealthBar()
     {
@@ -18,7 +19,15 @@ public class EntityHealthbar : Component
 
     public void UpdateHealthBar(float ratio) => m_fillGauge.Fill(ratio, instant: false);
 
-    public void SetVisible(bool show, bool instant) => m_moveAndFadeRTV.SetVisible(show, instant);
+    public void SetVisible(bool show, bool instant)
+    {
+        // Self-healing asks every frame, and each request would start the animation over.
+        if (show == m_isShown && !instant)
+            return;
+
+        m_isShown = show;
+        m_moveAndFadeRTV.SetVisible(show, instant);
+    }
 
     public void OnTakeDamage(DamageInfos damageInfos)
     {
