@@ -3,6 +3,8 @@ namespace Korvel.Content;
 /// <summary>What the hero, the enemies and the soldiers of the phalanx have in common.</summary>
 static class Characters
 {
+    const float HeaviestRagdoll = 1.4f;
+
     /// <summary>An upright capsule that keeps its height, so that nobody climbs on a crowd or drops off the map.</summary>
     public static Body AddWalkingBody(SceneObject root, float height, float radius, float mass)
     {
@@ -30,13 +32,15 @@ static class Characters
     /// <summary>Built switched off, so that a pool of spare enemies never enters the simulation.</summary>
     public static Ragdoll AddRagdoll(SceneObject figure, CharacterModel model)
     {
+        // Every death gives the same push, which would leave a giant of its true weight standing.
+        var lightening = MathF.Min(1, HeaviestRagdoll / model.Limbs.Sum(limb => limb.Mass));
         var bodies = new List<Body>();
         var shapes = new List<CollisionShape>();
         foreach (var limb in model.Limbs)
         {
             var bone = limb.Bone.Owner;
             bone.Layer = Layers.Ragdoll;
-            bodies.Add(bone.Add(new Body { Mass = limb.Mass, IsKinematic = true, Drag = 0.6f, SpinDrag = 2.5f }));
+            bodies.Add(bone.Add(new Body { Mass = limb.Mass * lightening, IsKinematic = true, Drag = 0.6f, SpinDrag = 1.5f }));
             shapes.Add(bone.Add(new BoxShape { Center = limb.Centre, Size = limb.Size, Enabled = false }));
             if (limb.Parent >= 0)
                 bone.Add(new LimbJoint { Parent = bodies[limb.Parent], Axis = limb.Centre.Normalized(), Swing = SwingOf(bone.Name) });
@@ -48,6 +52,7 @@ static class Characters
             m_enabled = false,
             m_ragdollRbs = [.. bodies],
             m_ragdollCols = [.. shapes],
+            m_toppleSpin = new(-4, 0, 0),
             pelvisRb = bodies[0],
             bodyParts = PartsOf(model),
         });

@@ -25,6 +25,9 @@ public static class Enemies
             m_instancedRenderer = root.Add(new InstancedRenderer { attachedRenderer = [.. model.Renderers] }),
         });
 
+        if (stats.Type == EnemyType.ELEPHANT_CAC)
+            figure.Require<Ragdoll>().m_toppleSpin = new(0, 0, 4);
+
         AddMarch(entity, body, model, stats);
         AddBlows(root, stats);
 

@@ -20,6 +20,9 @@ public class Ragdoll : Component
     public Body pelvisRb = null!;
     public BodyParts bodyParts = new();
 
+    /// <summary>Radians a second about the model's own axes, given as it goes limp: a squat body would just sit down.</summary>
+    internal Vector3 m_toppleSpin = Vector3.Zero;
+
     (Vector3 Position, Quaternion Rotation)[] m_restPoses = [];
 
     public void SetRagdollState(bool enable)
@@ -32,6 +35,8 @@ public class Ragdoll : Component
             collider.Enabled = enable;
         foreach (var body in m_ragdollRbs)
             body.IsKinematic = !enable;
+        if (enable)
+            Topple();
     }
 
     public void RagdollAnimatorSwitch(AnimationPlayer? animator, bool enable)
@@ -47,6 +52,13 @@ public class Ragdoll : Component
         m_restPoses = Array.ConvertAll(m_ragdollRbs, body => (body.Transform.LocalPosition, body.Transform.LocalRotation));
         if (!m_enabledByDefault)
             SetRagdollState(false);
+    }
+
+    void Topple()
+    {
+        var spin = Transform.Rotation.Turn(m_toppleSpin);
+        foreach (var body in m_ragdollRbs)
+            (body.Spin, body.Velocity) = (spin, Vector3.Cross(spin, body.Position - pelvisRb.Position));
     }
 
     // The clips would put back only the limbs that they move, and only from the next frame on.
