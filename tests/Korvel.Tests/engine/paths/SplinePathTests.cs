@@ -1,6 +1,6 @@
 namespace Korvel.Tests;
 
-public class SplinePathTests
+public class SplinePathTests : BareRuntime
 {
     static readonly Vector3[] Corners = [new(0, 0, 0), new(0, 0, 20), new(3, 0, 22), new(6, 0, 20), new(6, 0, 2), new(30, 0, -5)];
     static readonly SplinePath Hairpin = new(Corners);
@@ -35,16 +35,14 @@ public class SplinePathTests
     [Fact]
     public void A_follower_keeps_its_speed_and_stops_at_the_end()
     {
-        using var runtime = Runtime.Start();
         var cart = new SceneObject("Cart");
         var follower = cart.Add(new PathFollower { Path = Hairpin, Speed = Hairpin.Length, Following = true });
         Stage.Place(cart);
 
-        runtime.Step(0.1f);
+        Run(0.1f);
         Assert.Equal(0.1f, follower.Progress, 0.001f);
 
-        for (var i = 0; i < 10; i++)
-            runtime.Step(0.1f);
+        Run(1);
         Assert.Equal((1f, Corners[^1]), (follower.Progress, cart.Transform.Position));
     }
 }
