@@ -21,7 +21,8 @@ public class UpgradeModelTests
         var events = new List<string>();
         speed.onUpgradeDone += () => events.Add("done");
         speed.onMaxedOut += () => events.Add("maxed");
-        using var game = TestGame.Boot(Saves.NewPlayer with { Coins = 240 }, setUp: game => game.Catalogue.upgrades.Add(speed));
+        using var game = TestGame.Boot(setUp: game => game.Catalogue.upgrades.Add(speed));
+        game.Datas.currencies[CurrencyType.SoftCurrency] = 240;
 
         speed.Upgrade(removeMoney: true);
         Assert.Equal((140ul, 150ul, false), (game.Datas.mainCurrency, speed.GetCurrentPrice(), speed.CanUpgrade()));
