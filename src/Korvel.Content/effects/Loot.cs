@@ -15,7 +15,7 @@ public static class Loot
             m_collectDuration = 0.95f,
             m_targetOffset = Vector3.UnitY,
             m_followCurve = Curve.Smooth((0, 0), (0.45f, 0), (0.75f, 0.25f), (1, 1)),
-            m_scaleRatioCurve = Curve.Smooth((0, 0.8f), (0.2f, 1.3f), (0.8f, 1.2f), (1, 0.6f)),
+            m_scaleRatioCurve = Curve.Smooth((0, 0.7f), (0.2f, 1.05f), (0.8f, 1), (1, 0.5f)),
             m_heightCurve = Curve.Smooth((0, 0), (0.25f, 1), (0.55f, 0.75f), (1, 0)),
             m_heightCurveMult = 1.9f,
             m_heightRandomOffset = 0.4f,

@@ -34,10 +34,10 @@ public static class GroundZones
         canvas.Transform.LocalScale = new Vector3(2 * radius / Span);
         canvas.Add(new UICanvas { Space = CanvasSpace.World });
 
-        var disc = canvas.Shape("Disc", UIColors.Night.WithAlpha(0.45f), At.Fill());
-        var sweep = canvas.Shape("Fill", fill.Main.WithAlpha(0.9f), At.Fill(12));
+        var disc = canvas.Shape("Disc", UIColors.Night.WithAlpha(0.6f), At.Fill());
+        var sweep = canvas.Shape("Fill", fill.Main, At.Fill(12));
         (sweep.FillDirection, sweep.FillAmount) = (FillDirection.Clockwise, 0);
-        var rim = canvas.Shape("Rim", Color.White, At.Fill(5), outline: 14);
+        var rim = canvas.Shape("Rim", Color.White, At.Fill(5), outline: 18);
         (rim.IsHollow, rim.OutlineColor) = (true, Color.White);
         return new(canvas, disc, sweep, rim);
     }
@@ -46,7 +46,7 @@ public static class GroundZones
     /// <param name="icon">What is on offer; without one there is only the upgrade mark.</param>
     public static CurrenciesUnlockerVisual Payment(SceneObject root, float radius, Sprite? icon, ulong price)
     {
-        var ring = Ring(root, radius, Tone.Green);
+        var ring = Ring(root, radius, Tone.Gold);
         var iconPlace = At.Centre(160, 160, y: 28);
         if (icon is not null)
             ring.Canvas.Icon(icon, iconPlace);

@@ -6,7 +6,7 @@ public static class TurretSites
     const float ZoneRadius = 1.2f;
 
     /// <summary>A bolt heads along the line from the turret's entity to its target, so the entity hangs among the muzzles.</summary>
-    const float AimHeight = 2.1f;
+    const float AimHeight = 1.7f;
 
     static readonly Mesh Foundation = new MeshBuilder()
         .Cylinder(1.02f, 0.07f, Palette.Stone.Darker(0.12f), sides: 10)
