@@ -28,7 +28,11 @@ float tap(float x, float y)
 // 1 in the sun, less in a cast shadow. Shadows fade out toward the edge of their map.
 float unshadowed()
 {
-    float open = (tap(-0.8, -0.35) + tap(0.35, -0.8) + tap(0.8, 0.35) + tap(-0.35, 0.8)) * 0.25;
+#if SOFTWARE
+    float open = (tap(-0.9, -0.6) + tap(0.9, 0.6)) * 0.5;
+#else
+    float open = (tap(-1.2, -0.5) + tap(0.5, -1.2) + tap(1.2, 0.5) + tap(-0.5, 1.2)) * 0.25;
+#endif
     vec2 fromMiddle = abs(light.zw - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 50.0, 0.0, 1.0);
     return 1.0 - (1.0 - open) * inside * Global_CastedShadowIntensity;

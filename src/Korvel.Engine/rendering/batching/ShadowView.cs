@@ -19,7 +19,8 @@ public readonly record struct ShadowView(Matrix4x4 Matrix, float TexelSize, floa
     /// </summary>
     public static ShadowView Fit(Camera camera, Vector3 sunDirection)
     {
-        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        // Lined up with the world's axes, the map fits a camera that looks along one of them most tightly.
+        var up = MathF.Abs(sunDirection.Z) > 0.99f ? Vector3.UnitY : Vector3.UnitZ;
         var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 4; corner++)
