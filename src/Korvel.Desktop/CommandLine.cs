@@ -26,7 +26,10 @@ static class CommandLine
         var offline = new Option<bool>("--offline") { Description = "Use no network, and tell the game that there is none" };
         var debugTools = new Option<bool>("--debug-tools") { Description = "Show the developers' tools in the game" };
 
-        var command = new RootCommand("Velmora: hold the coast and take it back, territory by territory.") { dataFolder, offline, debugTools };
+        var command = new RootCommand("Velmora: hold the coast and take it back, territory by territory.")
+        {
+            dataFolder, offline, debugTools,
+        };
         command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(offline), given.GetValue(debugTools))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -38,7 +41,7 @@ static class CommandLine
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
         catch (LaunchException failure)
         {
@@ -48,5 +51,6 @@ static class CommandLine
     }
 
     static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmora");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Velmora");
 }

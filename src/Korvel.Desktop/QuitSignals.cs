@@ -14,5 +14,6 @@ sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    PosixSignalRegistration Listen(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
+    PosixSignalRegistration Listen(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
 }

@@ -117,7 +117,10 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Min(scale, MathF.Min((float)room.w / Display.DefaultWidth, (room.h - FrameAllowance * scale) / Display.DefaultHeight));
+        {
+            var height = room.h - FrameAllowance * scale;
+            scale = MathF.Min(scale, MathF.Min((float)room.w / Display.DefaultWidth, height / Display.DefaultHeight));
+        }
         return ((int)(Display.DefaultWidth * scale), (int)(Display.DefaultHeight * scale));
     }
 }

@@ -29,9 +29,9 @@ float tap(float x, float y)
 float unshadowed()
 {
 #if SOFTWARE
-    float open = (tap(-0.9, -0.6) + tap(0.9, 0.6)) * 0.5;
+    float open = (tap(-0.5, -0.5) + tap(0.5, 0.5)) * 0.5;
 #else
-    float open = (tap(-1.2, -0.5) + tap(0.5, -1.2) + tap(1.2, 0.5) + tap(-0.5, 1.2)) * 0.25;
+    float open = (tap(-0.8, -0.35) + tap(0.35, -0.8) + tap(0.8, 0.35) + tap(-0.35, 0.8)) * 0.25;
 #endif
     vec2 fromMiddle = abs(light.zw - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 50.0, 0.0, 1.0);
@@ -59,7 +59,10 @@ vec3 toon(vec3 color)
     vec3 lit = sunColor.rgb * (0.8 + 0.25 * cosine);
     vec3 shaded = shade(light.y) * (1.0 + 0.12 * min(cosine, 0.0));
     float rim = smoothstep(0.6, 0.95, look.w) * (0.03 + 0.11 * sunlit);
-    return color * mix(shaded, lit, sunlit) + rim * sunColor.rgb;
+
+    // Multiplying alone could never cool a colour that has no blue in it, such as grass.
+    vec3 glow = Global_Shadow_Color.rgb * Global_Shadow_Color.rgb * (Global_ShadowIntensity * 0.3 * color.g);
+    return mix(color * shaded + glow, color * lit, sunlit) + rim * sunColor.rgb;
 }
 #endif
 
