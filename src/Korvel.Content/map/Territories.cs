@@ -41,18 +41,19 @@ static class Territories
         return territory;
     }
 
-    static InstancedRenderer Tintable(Renderer renderer) => renderer.Owner.Add(new InstancedRenderer { attachedRenderer = [renderer] });
+    static InstancedRenderer Tintable(Renderer renderer) =>
+        renderer.Owner.Add(new InstancedRenderer { attachedRenderer = [renderer] });
 
     static TerritoryWaveManager BuildWaveManager(SceneObject root, TerritoryLayout layout, IEnumerable<WaveData> waves) =>
         root.Add(new TerritoryWaveManager
         {
             m_availableShelters = [.. layout.Shelters.Select(shelter => BuildShelter(root, shelter, layout.Theme))],
             m_waveDatas = [.. waves],
-            m_battalionSettingsInWaves =
-            [
-                .. waves.Select(wave => new BattalionSettingsInWave { linkedWaveData = wave, battalionSettings = wave.battalionSettingsList }),
-            ],
+            m_battalionSettingsInWaves = [.. waves.Select(AsListed)],
         });
+
+    static BattalionSettingsInWave AsListed(WaveData wave) =>
+        new() { linkedWaveData = wave, battalionSettings = wave.battalionSettingsList };
 
     static Shelter BuildShelter(SceneObject parent, ShelterLayout layout, Theme theme)
     {

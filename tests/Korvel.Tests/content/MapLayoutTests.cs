@@ -68,7 +68,7 @@ public class MapLayoutTests
     }
 
     [Theory]
-    [InlineData("\"road\": [[0, 0], [0, 3], [0, 6], [0, 9], [1.8,", "\"road\": [[1, 0], [0, 3], [0, 6], [0, 9], [1.8,", "entry 1 (Olive Grove), field \"road\"")]
+    [InlineData("[0, 26.5], [0, 30]]", "[0, 26.5], [1, 30]]", "entry 1 (Olive Grove), field \"road\"")]
     [InlineData("\"GroveEast\"", "\"MeadowEast\"", "entry 1 (Olive Grove), turretSites 1, field \"key\"")]
     [InlineData("\"base\": [0, 6]", "\"base\": [3, 6]", "entry 0 (Home Meadow), field \"base\"")]
     [InlineData("\"at\": [-6, 27.6]", "\"at\": [-16, 27.6]", "entry 1 (Olive Grove), shelters 0, field \"at\"")]

@@ -36,7 +36,7 @@ public class TurretTutorialTests
     [InlineData(false), InlineData(true)]
     public void The_upgrade_is_taught_once_its_turret_stands_or_at_the_next_fight_of_a_later_launch(bool relaunch)
     {
-        using var game = TestGame.Boot(Saves.Before(territory: 1).And(datas => datas.OnMilestoneClear(Tutorial.UpgradeTurret.SaveKey)));
+        using var game = TestGame.Boot(Saves.Before(territory: 2).And(datas => datas.OnMilestoneClear(Tutorial.UpgradeTurret.SaveKey)));
         var toBuild = Manager.m_turretToUpgradeCurrencyUnlocker;
         game.Datas.currencies[CurrencyType.SoftCurrency] = toBuild.CurrentCurrencyCost[CurrencyType.SoftCurrency];
         game.PutHeroAt(toBuild.Transform.Position);
@@ -53,5 +53,7 @@ public class TurretTutorialTests
         game.Datas.AddCurrency(CurrencyType.SoftCurrency, 100, FeedbackFlags.None);
         game.PutHeroAt(game.GuideTarget!.Position);
         game.RunUntil(() => Tutorial.UpgradeTurret.IsFinished, within: 10);
+
+        Assert.Equal(relaunch ? null : game.FightZone.Transform, game.GuideTarget);
     }
 }

@@ -10,5 +10,6 @@ public class CameraCinematicTarget : Component
     public void StartFocusing(Action? onFocusStart) =>
         CameraTargeting.StartFocusingOnTarget(m_cameraCinematicTargetSettings, onFocusStart);
 
-    public void StopFocusing(Action? onFocusEnd) => CameraTargeting.StopFocusingOnTarget(m_cameraCinematicTargetSettings, onFocusEnd);
+    public void StopFocusing(Action? onFocusEnd) =>
+        CameraTargeting.StopFocusingOnTarget(m_cameraCinematicTargetSettings, onFocusEnd);
 }

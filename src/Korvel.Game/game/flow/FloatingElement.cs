@@ -23,7 +23,8 @@ public class FloatingElement : Component, ITriggerListener
 
     private static GameConfig.GameSettings Settings => GameConfig.current.game;
 
-    public void Init(Body body, CollisionShape collider, bool floatOnWater, bool needToDestroy, float buyancyMult, float extraAngularDrag)
+    public void Init(
+        Body body, CollisionShape collider, bool floatOnWater, bool needToDestroy, float buyancyMult, float extraAngularDrag)
     {
         m_rigidbody = body;
         m_collider = collider;

@@ -6,6 +6,8 @@ namespace Korvel;
 /// <summary>The root of the game world: the hero, the phalanx, the base, the territories and the enemy pools.</summary>
 public partial class Map : Component
 {
+    private const float LiftedFogHeight = -40;
+
     public Entity player = null!;
     public PhalangeEC phalange = null!;
     public PlayerBaseInteractable playerBase = null!;
@@ -31,7 +33,8 @@ public partial class Map : Component
     public Territory? GetNextTerritoryToConquer() => TerritoryAt(FrontIndex);
 
     /// <param name="indexOffset">0 for the last conquered territory, -1 for the one before it, and so on.</param>
-    public Territory? GetLastTerritoryConquered(int indexOffset) => FrontIndex > 0 ? TerritoryAt(FrontIndex - 1 + indexOffset) : null;
+    public Territory? GetLastTerritoryConquered(int indexOffset) =>
+        FrontIndex > 0 ? TerritoryAt(FrontIndex - 1 + indexOffset) : null;
 
     /// <summary>Of the territories from the front back to the base, the one whose path passes closest.</summary>
     public Territory? GetClosestActiveTerritory(Vector3 position)
@@ -103,7 +106,8 @@ public partial class Map : Component
                 continue;
 
             var material = fog.Require<Renderer>().OwnMaterial;
-            Tweens.To(() => material.GetFloat(ShaderProperty.Height), height => material.SetFloat(ShaderProperty.Height, height), -40, 1)
+            float height = material.GetFloat(ShaderProperty.Height);
+            Tweens.Between(height, LiftedFogHeight, 1, value => material.SetFloat(ShaderProperty.Height, value))
                 .OnComplete(() => fog.SetActive(false));
         }
     }

@@ -28,6 +28,7 @@ public class Territory : Component
     internal Color m_conqueredColor = Color.White;
 
     private int m_territoryIndex;
+    private Step? m_guideLine;
 
     public bool IsConquered { get; private set; }
     public Transform PlayerSpawnTransform => m_playerSpawnTransform;
@@ -38,6 +39,7 @@ public class Territory : Component
     public int TerritoryIndex => m_territoryIndex;
 
     private static GameDatas Save => GameDatas.current;
+    private bool AreWavesCleared => Save.currentWaveIndex >= m_territoryWaveManager.WaveAmount;
 
     /// <summary>Puts the territory in the state that the save gives.</summary>
     public void SetupTerritory()
@@ -45,6 +47,7 @@ public class Territory : Component
         m_territoryIndex = GameManager.Instance.map.TerritoryList.IndexOf(this);
         IsConquered = (m_territoryIndex >= 0 && m_territoryIndex < Save.currentTerritoryIndex) || m_isAlreadyConquered;
         onTerritoryConquered?.Invoke(true);
+        TurretTutorialManager.onTurretUpgraded += RestoreGuideLine;
 
         bool isFront = m_territoryIndex == Save.currentTerritoryIndex;
         if (IsConquered)
@@ -53,7 +56,7 @@ public class Territory : Component
             m_conquerTerritoryInteractable.ReplaceZone(instant: true);
             ConquerFromLoad();
         }
-        else if (isFront && Save.currentWaveIndex >= m_territoryWaveManager.WaveAmount)
+        else if (isFront && AreWavesCleared)
         {
             m_beginTerritoryWavesInteractable.OpenFrontiersInstant();
             m_beginTerritoryWavesInteractable.HideZone();
@@ -96,10 +99,26 @@ public class Territory : Component
         m_conquerTerritoryInteractable.ShowZone();
     }
 
-    private static void GuideTo(Component zone, TaskableAction until, float markerScale) => KVTask.CreateTask(until)
-        .SetDirectionalLine(zone.Transform, GameManager.Instance.map.player.Transform, useLine: true, useSelector: true)
-        .SetDirectionalLineScale(new Vector3(markerScale))
-        .Start();
+    private void GuideTo(Component zone, TaskableAction until, float markerScale)
+    {
+        m_guideLine = KVTask.CreateTask(until)
+            .SetDirectionalLine(zone.Transform, GameManager.Instance.map.player.Transform, useLine: true, useSelector: true)
+            .SetDirectionalLineScale(new Vector3(markerScale));
+        m_guideLine.Start();
+    }
+
+    // The turret tutorial borrows the one guide line and hides it when it ends, which would leave an open zone unmarked.
+    private void RestoreGuideLine()
+    {
+        if (m_guideLine is not { isCompleted: false })
+            return;
+
+        m_guideLine.Cancel();
+        if (AreWavesCleared)
+            SetupLineTowardConqueerInteraction();
+        else
+            SetupLineTowardWaveInteraction();
+    }
 
     private void SetupLineTowardWaveInteraction() =>
         GuideTo(m_beginTerritoryWavesInteractable, until: BeginTerritoryWavesInteractable.onStartedFightTasked, markerScale: 1.5f);

@@ -7,14 +7,16 @@ public static partial class TaskSettingsExtensions
     extension<T>(T task) where T : Task
     {
         public T SetArrow(
-            Transform? target, Transform? source, bool useTargetArrow, bool useSourceArrow, Template<ArrowInstance>? overrideArrow = null)
+            Transform? target, Transform? source, bool useTargetArrow, bool useSourceArrow,
+            Template<ArrowInstance>? overrideArrow = null)
         {
             if (task.useArrow)
                 return task;
 
             task.useArrow = true;
             return task
-                .NowOrAtStepStart(() => task.arrow = Manager.CreateArrow(target, source, useTargetArrow, useSourceArrow, overrideArrow))
+                .NowOrAtStepStart(() =>
+                    task.arrow = Manager.CreateArrow(target, source, useTargetArrow, useSourceArrow, overrideArrow))
                 .AtStepEnd(() =>
                 {
                     task.arrow?.Destroy();

@@ -118,13 +118,14 @@ public class ArrowInstance : Component
 
     private void MeasureScreen() => (m_widthScreen, m_heightScreen) = (Display.Width, Display.Height);
 
-    internal bool IsOutsideBorder(Vector3 point)
+    private bool IsOutsideBorder(Vector3 point)
     {
         MeasureScreen();
         var band = m_offfscreenBorderSize with { Y = m_heightScreen / m_widthScreen * m_offfscreenBorderSize.Y };
         onBorderComputed?.Invoke(new Vector2(m_widthScreen, m_heightScreen) - band);
 
         var margin = band / 2;
-        return point.X <= margin.X || point.X >= m_widthScreen - margin.X || point.Y <= margin.Y || point.Y >= m_heightScreen - margin.Y;
+        return point.X <= margin.X || point.X >= m_widthScreen - margin.X
+            || point.Y <= margin.Y || point.Y >= m_heightScreen - margin.Y;
     }
 }

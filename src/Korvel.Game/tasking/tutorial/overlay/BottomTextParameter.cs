@@ -11,5 +11,6 @@ public record BottomTextParameter
 
     public static BottomTextParameter? None => null;
     public static BottomTextParameter Default => new() { height = 300, fontSize = 100 };
-    public static BottomTextParameter Blink => Default with { tweenAlpha = true, duration = 0.5f, alphaMin = 0, ease = EaseKind.OutSine };
+    public static BottomTextParameter Blink =>
+        Default with { tweenAlpha = true, duration = 0.5f, alphaMin = 0, ease = EaseKind.OutSine };
 }

@@ -112,7 +112,7 @@ public class TaskTutorialUI : Component
         Tweens.KillAll(m_bottomText);
         m_bottomText.Alpha = 1;
         if (settings.tweenAlpha)
-            m_bottomText.FadeTo(settings.alphaMin, settings.duration).Ease(settings.ease).Loop(Tween.Forever, LoopKind.Yoyo).RealTime();
+            Throb(m_bottomText.FadeTo(settings.alphaMin, settings.duration), settings.ease);
     }
 
     /// <summary>Takes away everything but the modal.</summary>
@@ -154,6 +154,8 @@ public class TaskTutorialUI : Component
         canvas.SortOrder = LiftedSortOrder;
     }
 
+    private static void Throb(Tween tween, EaseKind ease) => tween.Ease(ease).Loop(Tween.Forever, LoopKind.Yoyo).RealTime();
+
     private void StopFade()
     {
         Tweens.KillAll(m_canvasGroup);
@@ -165,7 +167,7 @@ public class TaskTutorialUI : Component
         m_handHotspot.Owner.SetActive(true);
         Tweens.KillAll(Hand.Transform);
         Hand.Transform.LocalScale = Vector3.One;
-        Hand.Transform.ScaleTo(settings.scale, settings.duration).Ease(settings.ease).Loop(Tween.Forever, LoopKind.Yoyo).RealTime();
+        Throb(Hand.Transform.ScaleTo(settings.scale, settings.duration), settings.ease);
     }
 
     private void PutHand(Vector2 position, float alpha)
