@@ -13,7 +13,9 @@ public class EnemySpawner : Component
 
     private int m_currentAmountEnemySpawned;
 
-    // PENDING(NavigationAgent): public Vector3 GetClosestPointOnSpline(Vector3 positionToProject, NavigationAgent agent) => last corner of the agent's route to m_spline.Project(positionToProject).Position;
+    /// <summary>As near to the path as the agent can walk; where it stands if it has no way at all.</summary>
+    public Vector3 GetClosestPointOnSpline(Vector3 positionToProject, Navigator agent) =>
+        agent.FindRoute(m_spline.Project(positionToProject).Position).Corners is [.., var last] ? last : agent.Transform.Position;
 
     protected override void OnStart() => StartRoutine(SpawnCR());
 
