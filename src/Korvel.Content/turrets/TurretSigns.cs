@@ -22,7 +22,8 @@ static class TurretSigns
             m_dmgTextArray = [rows[0].Current, rows[0].Next],
             m_speedTextArray = [rows[1].Current, rows[1].Next],
             m_parentTectTransformAnim = bouncer.Add(new UIRectAnimation { m_anchorPosOSConfig = { loopCount = 2 } }),
-            m_uiRectAnimationArray = [.. new[] { level, rows[0].Current, rows[1].Current }.Select(label => label.Owner.Add<UIRectAnimation>())],
+            m_uiRectAnimationArray =
+                [.. rows.Select(row => row.Current).Append(level).Select(label => label.Owner.Add<UIRectAnimation>())],
             m_rtv = card.Add(new ScaleRTV { m_canvasGroup = card.Add<UIGroup>(), ShowEase = EaseKind.OutBack }),
             m_hiddenWhenMaxedOutObjectArray = [.. rows.Select(row => row.Step)],
             m_visibleWhenMaxedOutObjectArray = [.. rows.Select(row => row.Star)],

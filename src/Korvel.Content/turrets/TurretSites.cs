@@ -29,7 +29,8 @@ public static class TurretSites
         var statsZone = GroundZones.Trigger<InteractionZone>(built.AddChild("Stats zone", zoneAt), ZoneRadius);
         statsZone.Owner.Add(new StatsDisplayInteractable { m_interactionZone = statsZone, m_popup = popup });
 
-        var structure = BuildTurret(built.AddChild("Turret", Vector3.UnitY * AimHeight), root, popup, TurretLevels.For(territory, prices));
+        var turret = built.AddChild("Turret", Vector3.UnitY * AimHeight);
+        var structure = BuildTurret(turret, root, popup, TurretLevels.For(territory, prices));
         return root.Add(new TurretObject
         {
             m_key = key,

@@ -88,7 +88,9 @@ public class BodyTests : PhysicsYard
 
         Assert.Equal(first, PressCrowdOnGate());
         Assert.All(first, position => Assert.True(position is { X: > -0.5f and < 5.3f, Y: 0, Z: < 9.2f }, $"{position}"));
-        Assert.InRange(first.Min(position => position.Z), -6, 0); // Fifteen ranks keep most of their depth.
+
+        // Packed without any squeezing, the queue would reach back ten units from the gate.
+        Assert.InRange(9 - first.Min(position => position.Z), 7.5f, 11);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public class TouchTests : PhysicsYard
     {
         Walker(new(-0.6f, 0, 0));
         Walker(new(0.6f, 0, 0));
-        var spear = Put(Layers.Projectile, new(0, 1, -5), new Ear(), new SphereShape { IsTrigger = true }, new Body { IsKinematic = true });
+        var tip = new SphereShape { IsTrigger = true };
+        var spear = Put(Layers.Projectile, new(0, 1, -5), new Ear(), tip, new Body { IsKinematic = true });
         spear.OnHearing = spear.Owner.Destroy;
         Step();
 

@@ -65,7 +65,8 @@ public class UpgradeModelTests
     [InlineData(10, 0, 2, 0, new float[] { 10, 20, 40 })]
     [InlineData(2.5f, 1, 1, 0, new float[] { 2, 4, 4 })]
     [InlineData(10, 0, 1, 1, new float[] { 10, 16, 20 })]
-    public void A_changed_scaling_previews_its_window(float baseValue, float linear, float exponential, float logarithmic, float[] preview)
+    public void A_changed_scaling_previews_its_window(
+        float baseValue, float linear, float exponential, float logarithmic, float[] preview)
     {
         var info = new TurretUpgradeInfo
         {

@@ -44,7 +44,8 @@ public class InteractionZoneTests : Marketplace
     [InlineData(2, 0, false, 0)]
     public void A_timed_zone_completes_again_and_again(float duration, float speed, bool startsFull, int completions)
     {
-        var (_, stall) = Open<TimeInteractionZone>(zone => (zone.baseInteractionDuration, zone.startProgressionFull) = (duration, startsFull));
+        var (_, stall) = Open<TimeInteractionZone>(
+            zone => (zone.baseInteractionDuration, zone.startProgressionFull) = (duration, startsFull));
 
         Enter(Actor(speed: speed));
         Game.Run(4.1f);
