@@ -15,23 +15,28 @@ public partial class Map
     public void OpenLosePopupAfter(float realSeconds) => m_losePopupCall ??= Tweens.Delay(realSeconds, OpenLosePopup);
 
     /// <summary>Behind a fade, puts everything back as it was before the lost wave.</summary>
-    public void RestartCurrentTerritoryConquest() => FadeManager.FadeIn(1, Restart);
-
-    private void OpenLosePopup()
+    public void RestartCurrentTerritoryConquest() => FadeManager.FadeIn(1, () =>
     {
-        // PENDING(LosePopup): UIManager.Instance.OpenPopup<LosePopup>(0, false)?.Init();
-    }
+        ResetCurrentTerritoryConquest();
+        FadeManager.FadeOut(1, null);
+    });
 
-    private void Restart()
+    /// <summary>The restart itself, for a caller that has covered the screen already.</summary>
+    public void ResetCurrentTerritoryConquest()
     {
         m_losePopupCall?.Kill();
         m_losePopupCall = null;
 
-        // PENDING(LosePopup): UIManager.Instance.ClosePopup<LosePopup>(0, false);
+        // PENDING(LoseScreen): if (UIManager.Instance.activePopup is LosePopup)
+        // PENDING(LoseScreen):     UIManager.Instance.ClosePopup<LosePopup>(0, false);
         GetNextTerritoryToConquer()?.TerritoryWaveManager.ResetCurrentWave();
         player.health!.Revive();
         playerBase.PlayerBaseEntity.health!.Revive();
         OnRestartCurrentTerritoryConquest?.Invoke();
-        FadeManager.FadeOut(1, null);
+    }
+
+    private static void OpenLosePopup()
+    {
+        // PENDING(LoseScreen): UIManager.Instance.OpenPopup<LosePopup>(0, false)?.Init();
     }
 }

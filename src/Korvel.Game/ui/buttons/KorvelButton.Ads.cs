@@ -32,7 +32,7 @@ public partial class KorvelButton
         set => GameDatas.current.ui.SetFakeRVSeen(Name, value);
     }
 
-    bool HasFreeUse => useFakeRV && !FakeRVAlreadyUsed;
+    public bool HasFreeUse => useFakeRV && !FakeRVAlreadyUsed;
 
     public void UpdateAdDisplay()
     {

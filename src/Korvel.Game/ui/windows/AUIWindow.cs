@@ -34,6 +34,8 @@ public abstract class AUIWindow : UICanvasParent
     protected static GameAssets gameAssets => ApplicationManager.assets;
     protected static GameDatas gameData => ApplicationManager.datas;
 
+    protected virtual bool BlocksClicksWhileShowing => true;
+
     protected Wait m_showDurationWFS => Wait.RealSeconds(m_waitDurations.Show);
     protected Wait m_hideDurationWFS => Wait.RealSeconds(m_waitDurations.Hide);
 
@@ -119,7 +121,8 @@ public abstract class AUIWindow : UICanvasParent
     /// <summary>The opening of both sequences: stops clicks, waits the delay, then sets backdrop and containers going.</summary>
     protected IEnumerator<Wait> BeginChangeCR(bool _visible, float _delay, bool _instant)
     {
-        CanClick = false;
+        if (!_visible || BlocksClicksWhileShowing)
+            CanClick = false;
         if (_delay != 0)
             yield return Wait.RealSeconds(_delay);
 
