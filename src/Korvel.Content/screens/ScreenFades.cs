@@ -2,16 +2,16 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>The two covers of the screen: one that opens in the shape of the logo's helmet, and a plain one.</summary>
+/// <summary>The two covers of the screen: one that opens in the shape of the turtle and its fort, and a plain one.</summary>
 static class ScreenFades
 {
     const int OverTheTutorial = 200;
 
-    static readonly Sprite Helmet = new(Texture.Paint(512, 512, canvas =>
+    static readonly Sprite Turtle = new(Texture.Paint(512, 512, canvas =>
     {
         canvas.Scale(4);
         canvas.Translate(14, 14);
-        new Sketch(canvas).Silhouette(Gear.Helmet, Color.White, width: 3);
+        new Sketch(canvas).Silhouette(TurtleDrawing.Plain, Color.White, width: 3);
     }));
 
     public static FadeManager Build(SceneObject parent)
@@ -24,9 +24,9 @@ static class ScreenFades
     static LogoFade LogoCover(SceneObject parent)
     {
         var cover = Cover(parent, nameof(LogoFade));
-        var opening = UIRect.Of(cover.Box("Opening", At.Centre(1500, 1500)));
-        cover.Add(new UICutout { Shape = Helmet, Opening = opening, Color = UIColors.Night });
-        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_blockModal = Blocker(cover) });
+        var opening = UIRect.Of(cover.Box("Opening", At.Centre(1700, 1700)));
+        cover.Add(new UICutout { Shape = Turtle, Opening = opening, Color = UIColors.Night });
+        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_scaleMax = 8, m_blockModal = Blocker(cover) });
     }
 
     static SimpleFade PlainCover(SceneObject parent)

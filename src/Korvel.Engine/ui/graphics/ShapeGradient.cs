@@ -28,6 +28,7 @@ public readonly record struct ShapeGradient
     /// <summary>The grid whose corner colours come close enough to the gradient.</summary>
     internal (int Columns, int Rows) Cells => (Kind, MathF.Abs(Rotation % 180)) switch
     {
+        (GradientKind.Linear, 0 or 90) when Colors?.Stops is [{ At: 0 }, { At: 1 }] => (1, 1),
         (GradientKind.Linear, 0) => (Steps, 1),
         (GradientKind.Linear, 90) => (1, Steps),
         _ => (Steps, Steps),
