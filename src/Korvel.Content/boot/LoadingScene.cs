@@ -22,6 +22,8 @@ static class LoadingScene
         root.Add(new LoadingManager
         {
             m_loadingCanvas = root.Add<UIGroup>(),
+            // The logo fade is opening behind this screen already, and would be over before a pause ended.
+            m_timeBeforeFadeOut = 0,
             m_fillImage = bar,
             m_loadingText = status,
             m_versionDisplay = version,
