@@ -7,6 +7,8 @@ static class ScreenFades
 {
     const int OverTheTutorial = 200;
 
+    static readonly Vector2 MiddleOfTheShell = new(0.47f, 0.41f);
+
     static readonly Sprite Turtle = new(Texture.Paint(512, 512, canvas =>
     {
         canvas.Scale(4);
@@ -24,15 +26,16 @@ static class ScreenFades
     static LogoFade LogoCover(SceneObject parent)
     {
         var cover = Cover(parent, nameof(LogoFade));
-        var opening = UIRect.Of(cover.Box("Opening", At.Centre(1700, 1700)));
+        var opening = UIRect.Of(cover.AddPinned("Opening", Anchor.Centre, default, new(1700, 1700), pivot: MiddleOfTheShell));
         cover.Add(new UICutout { Shape = Turtle, Opening = opening, Color = UIColors.Night });
-        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_scaleMax = 8, m_blockModal = Blocker(cover) });
+        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_scaleMax = 11, m_blockModal = Blocker(cover) });
     }
 
     static SimpleFade PlainCover(SceneObject parent)
     {
         var cover = Cover(parent, nameof(SimpleFade));
-        return cover.Add(new SimpleFade { m_image = cover.Add(new UIImage { Color = UIColors.Night.WithAlpha(0) }), m_blockModal = Blocker(cover) });
+        var image = cover.Add(new UIImage { Color = UIColors.Night.WithAlpha(0) });
+        return cover.Add(new SimpleFade { m_image = image, m_blockModal = Blocker(cover) });
     }
 
     static SceneObject Cover(SceneObject parent, string name)

@@ -17,8 +17,11 @@ public sealed class UIGroup : Component
         var (alpha, interactable, blocks) = (1f, true, true);
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.Owner.Get<UIGroup>() is { Enabled: true } group)
-                (alpha, interactable, blocks) = (alpha * group.Alpha, interactable && group.Interactable, blocks && group.BlocksPointer);
+            if (transform.Owner.Get<UIGroup>() is not { Enabled: true } group)
+                continue;
+            alpha *= group.Alpha;
+            interactable &= group.Interactable;
+            blocks &= group.BlocksPointer;
         }
 
         return (alpha, interactable, blocks);

@@ -12,6 +12,7 @@ public sealed class UIMask : UIElement
         MathF.Max(0, MathF.Min((Owner.Get<UIShape>()?.CornerRadius ?? 0) - Inset, MathF.Min(HalfSize.X, HalfSize.Y)));
 
     /// <summary>Takes world positions to offsets from the mask's centre.</summary>
-    public Matrix4x4 FromWorld =>
-        Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal) ? toLocal * Matrix4x4.CreateTranslation(new Vector3(-Rect.Centre, 0)) : default;
+    public Matrix4x4 FromWorld => Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal)
+        ? toLocal * Matrix4x4.CreateTranslation(new Vector3(-Rect.Centre, 0))
+        : default;
 }

@@ -73,7 +73,8 @@ sealed class UIShaders(GL gl, TextureCache textures)
             return;
 
         atlases[atlas] = (name, atlas.Version);
-        gl.TexImage2D(Flat, 0, InternalFormat.R8, GlyphAtlas.Width, GlyphAtlas.Height, 0, PixelFormat.Red, PixelType.UnsignedByte, atlas.Pixels);
+        gl.TexImage2D(Flat, 0, InternalFormat.R8, GlyphAtlas.Width, GlyphAtlas.Height, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, atlas.Pixels);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
     }
 }

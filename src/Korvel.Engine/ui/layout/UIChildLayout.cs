@@ -49,7 +49,8 @@ public abstract class UIChildLayout : UILayout
         Items.Clear();
         foreach (var child in Transform.ChildSpan)
         {
-            if (child.Owner.ActiveSelf && child.Owner.Get<UIRect>() is { } item && child.Owner.Get<UILayoutItem>() is not { Ignored: true })
+            if (child.Owner.ActiveSelf && child.Owner.Get<UIRect>() is { } item
+                && child.Owner.Get<UILayoutItem>() is not { Ignored: true })
                 Items.Add(item);
         }
 

@@ -10,7 +10,8 @@ public static class UITweens
             Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration).For(rect);
 
         public ValueTween<Vector3> PunchSlide(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) => Tweens
-            .Punch(() => new(rect.AnchoredPosition, 0), value => rect.AnchoredPosition = value.XY(), new(punch, 0), duration, vibrato, elasticity)
+            .Punch(() => new(rect.AnchoredPosition, 0),
+                value => rect.AnchoredPosition = value.XY(), new(punch, 0), duration, vibrato, elasticity)
             .For(rect);
 
         public ValueTween<Vector2> ResizeTo(Vector2 sizeDelta, float duration) =>

@@ -54,7 +54,8 @@ public sealed class TextLabel : UIGraphic
         {
             brokenFor = null;
             var size = Measure(FontSize);
-            return new Vector2(Wraps ? Rect.Size.X : MathF.Ceiling(size.X), size.Y + (LineSpacing - Font.Typeface.CapitalHeight) * FontSize);
+            return new Vector2(Wraps ? Rect.Size.X : MathF.Ceiling(size.X),
+                size.Y + (LineSpacing - Font.Typeface.CapitalHeight) * FontSize);
         }
     }
 
@@ -88,7 +89,8 @@ public sealed class TextLabel : UIGraphic
         var typeface = Font.Typeface;
         pen.UseGlyphs(typeface.Atlas, outlineWidth);
         var (min, room) = (Rect.Min + offset * fittedSize, Rect.Size);
-        float baseline = min.Y + (room.Y - BlockHeight * fittedSize) * Alignment.Y + (BlockHeight - typeface.CapitalHeight) * fittedSize;
+        float baseline = min.Y + (room.Y - BlockHeight * fittedSize) * Alignment.Y
+            + (BlockHeight - typeface.CapitalHeight) * fittedSize;
         foreach (var line in lines.Lines)
         {
             var at = new Vector2(min.X + (room.X - line.Width * fittedSize) * Alignment.X, baseline);

@@ -100,7 +100,8 @@ public abstract class AUIRectVisibility : UIElementBehaviour
         {
             var sequence = Tweens.Chain().After(delay).RealTime(m_ignoreTimeScale).For(this);
             var curve = config.useCustomEaseCurve ? showing ? config.showEaseCurve : config.hideEaseCurve : null;
-            MoveToPose(new PoseChange(sequence, duration ?? (showing ? ShowDuration : HideDuration), showing ? ShowEase : HideEase, curve));
+            MoveToPose(new PoseChange(
+                sequence, duration ?? (showing ? ShowDuration : HideDuration), showing ? ShowEase : HideEase, curve));
             m_changeSequence = sequence.OnStart(OnStartTween).OnComplete(onFinished).OnComplete(OnTweenComplete);
         }
     }

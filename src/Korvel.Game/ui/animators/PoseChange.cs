@@ -24,11 +24,13 @@ readonly struct PoseChange(TweenChain? sequence, float duration, EaseKind ease, 
             Add(sequence, Tweens.To(read, write, goal, duration));
     }
 
-    public void Slide(UIRect rect, Vector2 position) => Move(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position);
+    public void Slide(UIRect rect, Vector2 position) =>
+        Move(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position);
 
     public void Resize(UIRect rect, Vector2 size) => Move(() => rect.SizeDelta, value => rect.SizeDelta = value, size);
 
-    public void Scale(UIRect rect, Vector3 scale) => Move(() => rect.Transform.LocalScale, value => rect.Transform.LocalScale = value, scale);
+    public void Scale(UIRect rect, Vector3 scale) =>
+        Move(() => rect.Transform.LocalScale, value => rect.Transform.LocalScale = value, scale);
 
     public void MoveAnchors(UIRect rect, Vector2 min, Vector2 max)
     {

@@ -26,15 +26,19 @@ public class FadeManager : Singleton<FadeManager>
 
     public static void ShowBlackScreen() => DefaultEffect.ShowBlackScreen();
 
-    public static void LogoFadeIn(float fadeDelay = 0, Action? onComplete = null) => instance.m_logoFadeEffect.FadeIn(fadeDelay, onComplete);
+    public static void LogoFadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        instance.m_logoFadeEffect.FadeIn(fadeDelay, onComplete);
 
-    public static void LogoFadeOut(float fadeDelay = 0, Action? onComplete = null) => instance.m_logoFadeEffect.FadeOut(fadeDelay, onComplete);
+    public static void LogoFadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        instance.m_logoFadeEffect.FadeOut(fadeDelay, onComplete);
 
     public static void ShowLogoBlackScreen() => instance.m_logoFadeEffect.ShowBlackScreen();
 
-    public static void SimpleFadeIn(float fadeDelay = 0, Action? onComplete = null) => instance.m_simpleFadeEffect.FadeIn(fadeDelay, onComplete);
+    public static void SimpleFadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        instance.m_simpleFadeEffect.FadeIn(fadeDelay, onComplete);
 
-    public static void SimpleFadeOut(float fadeDelay = 0, Action? onComplete = null) => instance.m_simpleFadeEffect.FadeOut(fadeDelay, onComplete);
+    public static void SimpleFadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        instance.m_simpleFadeEffect.FadeOut(fadeDelay, onComplete);
 
     public static void ShowSimpleBlackScreen() => instance.m_simpleFadeEffect.ShowBlackScreen();
 

@@ -33,7 +33,8 @@ public partial class UIRectAnimation
             Halt();
             m_onOneShotFinishedAction = onFinished;
             var motion = punch ? Punch(config) : Glide(config, Destination(config));
-            m_oneShotTweener = motion.Loop(config.loopCount, config.loopType).RealTime(config.ignoreTimeScale).For(owner).OnComplete(EndOneShot);
+            m_oneShotTweener = motion.Loop(config.loopCount, config.loopType)
+                .RealTime(config.ignoreTimeScale).For(owner).OnComplete(EndOneShot);
         }
 
         public void EndOneShot()
@@ -129,7 +130,8 @@ public partial class UIRectAnimation
         protected override Vector3 ShortestWayTo(Vector3 to)
         {
             var from = Value;
-            return from + new Vector3(Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y), Maths.AngleBetween(from.Z, to.Z));
+            return from + new Vector3(
+                Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y), Maths.AngleBetween(from.Z, to.Z));
         }
 
         static Vector3 AnglesOf(Quaternion rotation)

@@ -34,9 +34,11 @@ public partial class UIRectAnimation
         /// <summary>Copies the motion, but neither <see cref="enable"/> nor <see cref="ignoreTimeScale"/>.</summary>
         public TweenConfig(TweenConfig other)
         {
-            (isLoopTween, isPunchTween, useOffsetForDestination) = (other.isLoopTween, other.isPunchTween, other.useOffsetForDestination);
+            (isLoopTween, isPunchTween, useOffsetForDestination) =
+                (other.isLoopTween, other.isPunchTween, other.useOffsetForDestination);
             (offSetValue, targetValue, duration) = (other.offSetValue, other.targetValue, other.duration);
-            (useEaseCurve, ease, curve, vibrato, elasticity) = (other.useEaseCurve, other.ease, other.curve, other.vibrato, other.elasticity);
+            (useEaseCurve, ease, curve, vibrato, elasticity) =
+                (other.useEaseCurve, other.ease, other.curve, other.vibrato, other.elasticity);
             (loopType, loopCount, loopIntervalDuration) = (other.loopType, other.loopCount, other.loopIntervalDuration);
         }
 
@@ -54,9 +56,11 @@ public partial class UIRectAnimation
         public static TweenConfig ScaleOS =>
             new() { isPunchTween = false, targetValue = new Vector3(1.4f), loopCount = 2, duration = 0.7f, ease = EaseKind.OutQuint };
 
-        public static TweenConfig PosOS => new(By(0, 60, 0)) { isPunchTween = false, loopCount = 4, duration = 0.18f, ease = EaseKind.OutQuad };
+        public static TweenConfig PosOS =>
+            new(By(0, 60, 0)) { isPunchTween = false, loopCount = 4, duration = 0.18f, ease = EaseKind.OutQuad };
         public static TweenConfig RotOS => new(By(0, 0, -360)) { isPunchTween = false, ease = EaseKind.OutQuart };
 
-        static TweenConfig By(float x, float y, float z) => new() { useOffsetForDestination = true, offSetValue = new Vector3(x, y, z) };
+        static TweenConfig By(float x, float y, float z) =>
+            new() { useOffsetForDestination = true, offSetValue = new Vector3(x, y, z) };
     }
 }

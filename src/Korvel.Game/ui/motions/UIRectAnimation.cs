@@ -22,7 +22,8 @@ public partial class UIRectAnimation : UIElementBehaviour
     Vector2 m_startAnchorPos;
     bool m_isInit;
 
-    public UIRectAnimation() => (m_scale, m_position, m_rotation) = (new ScaleChannel(this), new PositionChannel(this), new RotationChannel(this));
+    public UIRectAnimation() =>
+        (m_scale, m_position, m_rotation) = (new ScaleChannel(this), new PositionChannel(this), new RotationChannel(this));
 
     public Vector3 StartScale => Captured().m_startScale;
     public Quaternion StartRot => Captured().m_startRot;
@@ -38,7 +39,8 @@ public partial class UIRectAnimation : UIElementBehaviour
 
     public void DoScale(Action? _onFinished = null) => m_scale.PlayOneShot(m_scaleOSConfig, punch: false, _onFinished);
 
-    public void DoPunchAnchorPosition(Action? _onFinished = null) => m_position.PlayOneShot(m_punchAnchorPosOSConfig, punch: true, _onFinished);
+    public void DoPunchAnchorPosition(Action? _onFinished = null) =>
+        m_position.PlayOneShot(m_punchAnchorPosOSConfig, punch: true, _onFinished);
 
     public void DoAnchorPos(Action? _onFinished = null) => m_position.PlayOneShot(m_anchorPosOSConfig, punch: false, _onFinished);
 

@@ -64,7 +64,8 @@ public sealed partial class UIManager
     public AUIPanel OpenPanelWithFade(
         Type _type, Action? _onFadeInCompleteAction = null, float _showDelay = 0, bool _showInstantAfterFade = false,
         bool _pushHistory = true) =>
-        SwitchBehindFade(_type, coverFirst: currentPanel is not null, _onFadeInCompleteAction, _showDelay, _showInstantAfterFade, _pushHistory);
+        SwitchBehindFade(_type, coverFirst: currentPanel is not null, _onFadeInCompleteAction,
+            _showDelay, _showInstantAfterFade, _pushHistory);
 
     /// <summary>Activates the panel's object, and nothing else.</summary>
     public T OpenPanelAllTime<T>() where T : AUIPanel

@@ -32,7 +32,8 @@ public sealed partial class UIManager
         return popup;
     }
 
-    public void ClosePopup<T>(float _delay = 0, bool _instant = false) where T : AUIPopup => ClosePopup(GetPopup<T>(), _delay, _instant);
+    public void ClosePopup<T>(float _delay = 0, bool _instant = false) where T : AUIPopup =>
+        ClosePopup(GetPopup<T>(), _delay, _instant);
 
     public void CloseActivePopup(bool _forceClose = false)
     {

@@ -20,6 +20,7 @@ public sealed class LoadingTests : IDisposable
         screen.m_useDynamicLoadingText = true;
         var finished = new List<LoadingState>();
         LoadingManager.onLoadingFinished += () => finished.Add(LoadingManager.state);
+        screen.m_timeBeforeFadeOut = 1;
         Clock.Scale = 0;
 
         game.Step();

@@ -109,7 +109,8 @@ public class AnimatorTests : BareCanvas
         Assert.True(motions.m_rectTfm.AnchoredPosition.Y > 0);
     }
 
-    UIRectAnimation Motions() => new Template<UIRectAnimation>("Element", root => root.Add<UIRectAnimation>()).Instantiate(Screen.Transform);
+    UIRectAnimation Motions() =>
+        new Template<UIRectAnimation>("Element", root => root.Add<UIRectAnimation>()).Instantiate(Screen.Transform);
 
     T Element<T>(T animator) where T : AUIRectVisibility
     {

@@ -143,7 +143,8 @@ public sealed class ButtonTests : IDisposable
         Assert.Empty(game.Device.Analytics.Sent("button_clicked"));
     }
 
-    static void MakeRepeating(KorvelButton button) => (button.m_repeatOnHold, button.m_holdDelay, button.m_holdFrequency) = (true, 0.5f, 0.2f);
+    static void MakeRepeating(KorvelButton button) =>
+        (button.m_repeatOnHold, button.m_holdDelay, button.m_holdFrequency) = (true, 0.5f, 0.2f);
 
     void Boot(Action<KorvelButton>? author = null, Action<TestGame>? setUp = null) => game = TestWindows.Boot(screen =>
     {

@@ -33,5 +33,6 @@ public class KorvelButtonBlackVeil : AKorvelButtonAddon
     }
 
     /// <summary>Authoring aid.</summary>
-    public void FillBlackVeilArrays() => m_blackVeilableArray = [.. Owner.GetAllInChildren<ABlackVeilableComponent>(includeInactive: true)];
+    public void FillBlackVeilArrays() =>
+        m_blackVeilableArray = [.. Owner.GetAllInChildren<ABlackVeilableComponent>(includeInactive: true)];
 }

@@ -21,7 +21,8 @@ public class KorvelButtonContent : AKorvelButtonAddon
 
     // PENDING(CurrencyDisplay): readonly List<CurrencyType> m_tempList = [];
 
-    public bool IsHighlighted => m_whenHighlightedObjectArray is [var first, ..] ? first.ActiveSelf : m_highlightUseSoftShadow is { Enabled: true };
+    public bool IsHighlighted =>
+        m_whenHighlightedObjectArray is [var first, ..] ? first.ActiveSelf : m_highlightUseSoftShadow is { Enabled: true };
 
     bool ShowsOriginalPrice => hasACounterUsedToDisplayRvOriginalPrice && GameConfig.current.ui.displayRVBtnOriginalPriceCounter;
 
