@@ -21,10 +21,6 @@ sealed class SurfaceShaders(GL gl, TextureCache textures)
 
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly List<ShaderProgram> prepared = [];
-
-    // Without a graphics card, each look into the shadow map costs two milliseconds a frame.
-    readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
-
     SceneView view;
     (Material, Engine.Texture?)? inUse;
 
@@ -92,7 +88,6 @@ sealed class SurfaceShaders(GL gl, TextureCache textures)
             #define BLENDED {(variant.Blended ? 1 : 0)}
             #define SHADOWED {(variant.Shadowed ? 1 : 0)}
             #define CURVED {(variant.Curved ? 1 : 0)}
-            #define SOFTWARE {(inSoftware ? 1 : 0)}
             #define SHADOW_RESOLUTION {ShadowView.Resolution}.0
 
             """;

@@ -28,11 +28,8 @@ float tap(float x, float y)
 // 1 in the sun, less in a cast shadow. Shadows fade out toward the edge of their map.
 float unshadowed()
 {
-#if SOFTWARE
-    float open = (tap(-0.5, -0.5) + tap(0.5, 0.5)) * 0.5;
-#else
-    float open = (tap(-0.8, -0.35) + tap(0.35, -0.8) + tap(0.8, 0.35) + tap(-0.35, 0.8)) * 0.25;
-#endif
+    // The fewest looks that soften an edge in every direction: without a graphics card, each is dear.
+    float open = (tap(0.2, 0.85) + tap(-0.83, -0.25) + tap(0.63, -0.6)) / 3.0;
     vec2 fromMiddle = abs(light.zw - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 50.0, 0.0, 1.0);
     return 1.0 - (1.0 - open) * inside * Global_CastedShadowIntensity;
@@ -61,7 +58,7 @@ vec3 toon(vec3 color)
     float rim = smoothstep(0.6, 0.95, look.w) * (0.03 + 0.11 * sunlit);
 
     // Multiplying alone could never cool a colour that has no blue in it, such as grass.
-    vec3 glow = Global_Shadow_Color.rgb * Global_Shadow_Color.rgb * (Global_ShadowIntensity * 0.3 * color.g);
+    vec3 glow = Global_Shadow_Color.rgb * Global_Shadow_Color.rgb * (Global_ShadowIntensity * 0.2 * color.g);
     return mix(color * shaded + glow, color * lit, sunlit) + rim * sunColor.rgb;
 }
 #endif
