@@ -39,7 +39,7 @@ public class TurretScenarioTests
     [Fact]
     public void A_hero_who_dies_in_a_zone_pays_nothing_from_where_he_revives()
     {
-        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        using var game = TestGame.Boot(Saves.Before(territory: 1) with { Coins = 10 });
         game.WalkTo(BuildPoint.Transform.Position);
         game.RunUntil(() => game.Datas.mainCurrency < 8);
 
