@@ -155,8 +155,8 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
 
     void OnConnectionChanged(bool _connected)
     {
-        // PENDING(OfflinePopup): if (!_connected && activePopup is not OfflinePopup)
-        // PENDING(OfflinePopup):     OpenPopup<OfflinePopup>();
+        if (!_connected && activePopup is not OfflinePopup)
+            OpenPopup<OfflinePopup>();
     }
 
     void FadeGameUI(float alpha)
