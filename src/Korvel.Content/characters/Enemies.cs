@@ -25,6 +25,7 @@ public static class Enemies
             m_instancedRenderer = root.Add(new InstancedRenderer { attachedRenderer = [.. model.Renderers] }),
         });
 
+        // Four legs fall sideways.
         if (stats.Type == EnemyType.ELEPHANT_CAC)
             figure.Require<Ragdoll>().m_toppleSpin = new(0, 0, 4);
 
@@ -33,7 +34,8 @@ public static class Enemies
 
         var canvas = HealthBars.Canvas(root, model.Height + 0.25f);
         root.Add(new EnemyActorEM { m_enemyType = stats.Type, m_entityCanvas = canvas });
-        root.Add(new TargetEM { targetRadius = model.Radius, targetHitTransform = root.AddChild("Aim", new(0, AimHeight, 0)).Transform });
+        var aim = root.AddChild("Aim", new(0, AimHeight, 0)).Transform;
+        root.Add(new TargetEM { targetRadius = model.Radius, targetHitTransform = aim });
         var health = root.Add(new EnemyHealthEM
         {
             m_healthBar = HealthBars.Bar(canvas, width: 0.45f + 1.1f * model.Radius, HealthBars.Hostile),
@@ -90,7 +92,7 @@ public static class Enemies
         Characters.AddWalkAnimation(entity, new MovementAnimationEC { playStepEffect = false });
     }
 
-    // No relay controller: the hero and the phalanx have one, and pass their contacts on, so a crowd's own cost nothing.
+    // No relay controller: the hero and the phalanx have one, and pass their contacts on, so contacts within a crowd cost nothing.
     static void AddBlows(SceneObject root, EnemyStats stats)
     {
         root.Add<AttackEM>();

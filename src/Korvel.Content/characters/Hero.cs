@@ -22,7 +22,11 @@ public static class Hero
 
         root.Add<PlayerInventoryEM>();
         root.Add<PlayerActorEM>();
-        root.Add(new PhalangeSpawnerEC { m_targetPrevew = GroundMarks.PhalanxPlace(root), m_targetPrevewOffset = new(0, GroundMarks.Lift, 0) });
+        root.Add(new PhalangeSpawnerEC
+        {
+            m_targetPrevew = GroundMarks.PhalanxPlace(root),
+            m_targetPrevewOffset = new(0, GroundMarks.Lift, 0),
+        });
         root.Add(new CameraTargetingEM { m_cameraTargetObject = root.AddChild("Camera target").Add<AutoCameraTarget>().Transform });
 
         // PENDING(UpgradeInfoPlayerStatsDisplay): delete this line and FirstLevels.cs

@@ -73,7 +73,9 @@ public sealed class AnimationTests : IDisposable
         var player = Rig(
             new MotionLayer(MotionState.Play("Base", both)),
             new MotionLayer(MotionState.Play("Over", Lift("Arm", 6))) { Weight = 0 },
-            new MotionLayer(MotionState.Empty("Calm").On("Hit", "Flinch", 0, when: ("index", 2)), MotionState.Play("Flinch", Lift("Leg", 1)))
+            new MotionLayer(
+                MotionState.Empty("Calm").On("Hit", "Flinch", 0, when: ("index", 2)),
+                MotionState.Play("Flinch", Lift("Leg", 1)))
             { Additive = true });
 
         player.SetWeight(1, 0.5f);

@@ -11,7 +11,7 @@ public abstract class Battlefield : IDisposable
 
     protected Battlefield()
     {
-        Legs.TeleportTo(Road.Evaluate(0.62f).Position, wrapCamera: true);
+        game.PutHeroAt(Road.Evaluate(0.62f).Position);
         game.Run(0.2f);
     }
 
@@ -58,18 +58,28 @@ public abstract class Battlefield : IDisposable
 
     protected static float Lost(Entity entity) => entity.health!.MaxHealthPoints - entity.health.GetCurrentHealth();
 
+    protected static bool IsToppled(Entity entity) =>
+        entity.GetVisual<HumanoidVisualEM>()!.visual!.ragdoll!.bodyParts.pelvis.Up.Y < 0.7f;
+
     protected static void HoldFire() => Player.shootingController!.Enabled = false;
 
     protected static void FightAlone() => Player.phalangeSpawnerController!.Enabled = false;
 
     protected static void ReachLevel(int health = 100, int skin = 0, int soldiers = 2)
     {
-        var level = new PlayerLevelConfig { health = health, phalangeHealth = 60, phalangeSize = soldiers, playerVisual = Hero.Skin(skin) };
+        var level = new PlayerLevelConfig 
+        {
+            health = health,
+            phalangeHealth = 60,
+            phalangeSize = soldiers,
+            playerVisual = Hero.Skin(skin),
+        };
         ((PlayerHealthEM)Player.health!).OnPlayerLevelInit(level);
         Player.GetVisual<PlayerVisualEM>()!.OnPlayerLevelInit(level);
         Wall.OnPlayerLevelInit(level);
     }
 
-    protected static void Arm(int weapon = 1, int damage = 10, float fireRate = 2) => Player.GetVisual<PlayerVisualEM>()!.OnWeaponLevelInit(
-        new PlayerWeaponLevelConfig { weapon = HeroWeapons.Of(weapon), damage = damage, fireRate = fireRate });
+    protected static void Arm(int weapon = 1, int damage = 10, float fireRate = 2) =>
+        Player.GetVisual<PlayerVisualEM>()!.OnWeaponLevelInit(
+            new PlayerWeaponLevelConfig { weapon = HeroWeapons.Of(weapon), damage = damage, fireRate = fireRate });
 }

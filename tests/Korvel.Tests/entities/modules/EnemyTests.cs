@@ -5,21 +5,23 @@ namespace Korvel.Tests;
 
 public class EnemyTests : Battlefield
 {
-    public static TheoryData<EnemyType> Types => [.. Enum.GetValues<EnemyType>()];
+    public static IEnumerable<object[]> Types =>
+        Enum.GetValues<EnemyType>().SelectMany(type => new object[][] { [type, 1], [type, -1] });
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void A_killed_enemy_falls_grey_pays_its_coin_sinks_and_comes_back_whole(EnemyType type)
+    public void A_killed_enemy_falls_grey_pays_its_coin_sinks_and_comes_back_whole(EnemyType type, int facing)
     {
         HoldFire();
         var enemy = Place(0, 5, type);
+        enemy.Transform.Forward = Vector3.UnitZ * facing;
         var head = enemy.GetVisual<HumanoidVisualEM>()!.visual!.ragdoll!.bodyParts.head!;
         var (standing, coins) = (head.Position.Y, game.Datas.mainCurrency);
 
         Kill(enemy, by: Player);
         Assert.Equal(coins, game.Datas.mainCurrency);
         game.Run(1.95f);
-        Assert.InRange(head.Position.Y, 0, standing * 0.8f);
+        Assert.True(IsToppled(enemy));
         Assert.InRange(head.Position.Z - Here.Z, 4, 11);
         Assert.Equal(0, enemy.visual!.instancedRenderer!.GetFloat(ShaderProperty.Saturation));
 
@@ -31,7 +33,7 @@ public class EnemyTests : Battlefield
         Assert.Same(enemy, Place(0, 5, type));
         game.Step(3);
         Assert.Equal((0, 1), (Lost(enemy), enemy.visual.instancedRenderer.GetFloat(ShaderProperty.Saturation)));
-        Assert.Equal(0, Vector3.Distance(Here + new Vector3(0, standing, 5), head.Position), standing * 0.8f);
+        Assert.False(IsToppled(enemy));
         Assert.Equal(standing, head.Position.Y, 0.15f);
     }
 

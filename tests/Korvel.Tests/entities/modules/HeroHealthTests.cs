@@ -37,7 +37,7 @@ public class HeroHealthTests : Battlefield
         Assert.Equal("BIG_CAC", Assert.Single(game.Device.Analytics.Sent("PlayerDeath"))["enemy_type"]);
 
         game.Run(1.8f);
-        Assert.InRange(Head.Position.Y, 0, 0.6f);
+        Assert.True(IsToppled(Player));
         ReachLevel(health: 150, skin: 1);
         Assert.Equal((true, 150), (Player.health.isDead, Player.health.MaxHealthPoints));
 

@@ -79,7 +79,12 @@ public class HeroMovementTests : Battlefield
     {
         var camera = CameraManager.Instance.activeCamera!.vcam.Transform;
         var (view, start) = (camera.Rotation, Here);
-        var focus = new CameraCinematicTargetSettings { target = Map.playerBase.Transform, cameraPositionOffset = new(4, 0, 0), rotationSpeed = 1 };
+        var focus = new CameraCinematicTargetSettings 
+        {
+            target = Map.playerBase.Transform,
+            cameraPositionOffset = new(4, 0, 0),
+            rotationSpeed = 1,
+        };
         var (arrived, returned) = (0, 0);
 
         Player.cameraTargeting!.StartFocusingOnTarget(focus, () => arrived++);

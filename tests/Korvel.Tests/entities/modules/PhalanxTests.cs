@@ -1,3 +1,5 @@
+using static Korvel.GameConfig.GameSettings;
+
 namespace Korvel.Tests;
 
 public class PhalanxTests : Battlefield
@@ -57,9 +59,9 @@ public class PhalanxTests : Battlefield
     }
 
     [Theory]
-    [InlineData(GameConfig.GameSettings.PhalangeRespawnCondition.AfterTimer)]
-    [InlineData(GameConfig.GameSettings.PhalangeRespawnCondition.WhenLifeIsFull)]
-    public void Beaten_down_or_fallen_with_the_hero_it_comes_back_on_its_feet(GameConfig.GameSettings.PhalangeRespawnCondition condition)
+    [InlineData(PhalangeRespawnCondition.AfterTimer)]
+    [InlineData(PhalangeRespawnCondition.WhenLifeIsFull)]
+    public void Beaten_down_or_fallen_with_the_hero_it_comes_back_on_its_feet(PhalangeRespawnCondition condition)
     {
         game.Config.game.phalangeRespawnCondition = condition;
         Form();
@@ -93,7 +95,8 @@ public class PhalanxTests : Battlefield
     {
         ReachLevel(soldiers: size);
 
-        var places = Wall.m_phalangeCharacters.Where(soldier => soldier.Owner.ActiveSelf).Select(soldier => soldier.Transform.LocalPosition);
+        var places = Wall.m_phalangeCharacters.Where(soldier => soldier.Owner.ActiveSelf)
+            .Select(soldier => soldier.Transform.LocalPosition);
 
         Assert.Equal(across.Select((x, i) => new Vector3(x, 0, size > 4 && i % 2 == 1 ? -Wall.m_backSpacing : 0)), places);
     }

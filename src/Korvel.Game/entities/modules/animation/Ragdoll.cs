@@ -36,7 +36,7 @@ public class Ragdoll : Component
         foreach (var body in m_ragdollRbs)
             body.IsKinematic = !enable;
         if (enable)
-            Topple();
+            Topple(toward: Vector3.Zero);
     }
 
     public void RagdollAnimatorSwitch(AnimationPlayer? animator, bool enable)
@@ -47,18 +47,21 @@ public class Ragdoll : Component
             RestoreLimbs();
     }
 
+    /// <summary>Sets the limp body turning as one piece, the other way round if it would turn against the given direction.</summary>
+    public void Topple(Vector3 toward)
+    {
+        var spin = Transform.Rotation.Turn(m_toppleSpin);
+        if (Vector3.Dot(Vector3.Cross(spin, Vector3.UnitY), toward) < 0)
+            spin = -spin;
+        foreach (var body in m_ragdollRbs)
+            (body.Spin, body.Velocity) = (spin, Vector3.Cross(spin, body.Position - pelvisRb.Position));
+    }
+
     protected override void OnCreate()
     {
         m_restPoses = Array.ConvertAll(m_ragdollRbs, body => (body.Transform.LocalPosition, body.Transform.LocalRotation));
         if (!m_enabledByDefault)
             SetRagdollState(false);
-    }
-
-    void Topple()
-    {
-        var spin = Transform.Rotation.Turn(m_toppleSpin);
-        foreach (var body in m_ragdollRbs)
-            (body.Spin, body.Velocity) = (spin, Vector3.Cross(spin, body.Position - pelvisRb.Position));
     }
 
     // The clips would put back only the limbs that they move, and only from the next frame on.

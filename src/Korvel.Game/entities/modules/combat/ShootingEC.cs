@@ -1,6 +1,6 @@
 namespace Korvel;
 
-/// <summary>The fire cycle. It starts the animation, whose events call <see cref="Shoot"/> and <see cref="OnRecoveryComplete"/>.</summary>
+/// <summary>The fire cycle. It starts the animation, whose events release the shot and end the recovery.</summary>
 public class ShootingEC : EntityComponent
 {
     const float RangeFadeDuration = 0.2f;

@@ -16,9 +16,9 @@ public class CollisionAttackEC : EntityComponent
 
     public void AttackTarget(Entity target)
     {
-        if (target.health is not { } health || !health.CanTakeDamage())
+        if (target.health is not { } health || !health.CanTakeDamage() || linkedEntity.health is { isDead: true })
             return;
-        if (!ObjectsExtensions.HasFlag(target.layer, m_targetEntityLayer, m_checkTargetFlagMethod) || linkedEntity.health is { isDead: true })
+        if (!ObjectsExtensions.HasFlag(target.layer, m_targetEntityLayer, m_checkTargetFlagMethod))
             return;
         if (m_lastDamageToTarget.TryGetValue(target, out var lastHit) && Clock.Time - lastHit < m_damageMinInterval)
             return;

@@ -56,6 +56,7 @@ public class CharacterHealthEM : HealthEM
             return;
 
         var away = killer.Transform.FlatDirectionTo(Transform.Position);
+        humanoid.ragdoll?.Topple(away);
         humanoid.ragdoll?.pelvisRb.AddImpulse(Vector3.Normalize(away + Vector3.UnitY) * DeathImpulse);
     }
 

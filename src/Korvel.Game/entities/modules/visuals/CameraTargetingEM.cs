@@ -69,7 +69,8 @@ public class CameraTargetingEM : EntityComponent
                 : Transform.Forward * game.movementCameraMinTargetRange;
         }
 
-        m_cameraPositionOffset = Vectors.SmoothDamp(m_cameraPositionOffset, m_wantedPos, ref m_currentVelocity, smoothTime, Clock.Delta);
+        m_cameraPositionOffset =
+            Vectors.SmoothDamp(m_cameraPositionOffset, m_wantedPos, ref m_currentVelocity, smoothTime, Clock.Delta);
 
         // Where the body is drawn, not where its last step left it, or the view would judder at the physics rate.
         m_cameraTargetObject.Position = Transform.Position + m_cameraPositionOffset;

@@ -141,7 +141,7 @@ public class PhalangeEC : EntityComponent
 
     protected override void OnDestroy() => HealthEM.onAnyEntityDied -= OnAnyEntityDied;
 
-    /// <summary>Both rows are centred. Soldier 0 stands at the right end of the front one; with two rows, odd ones stand behind.</summary>
+    /// <summary>Both rows are centred. Soldier 0 is at the right end of the front one; in two rows, odd ones are behind.</summary>
     Vector3 PlaceInRanks(int soldier, int count, bool twoRows)
     {
         var behind = twoRows && soldier % 2 == 1;
@@ -173,7 +173,8 @@ public class PhalangeEC : EntityComponent
             .With(Transform.LiftTo(ground.Y, 0.3f))
             .For(this);
 
-        Tween Grow(float duration, Func<float, Vector3> scale) => Tweens.Between(0, 1, duration, size => Transform.LocalScale = scale(size));
+        Tween Grow(float duration, Func<float, Vector3> scale) =>
+            Tweens.Between(0, 1, duration, size => Transform.LocalScale = scale(size));
     }
 
     void HideSoldiers() => m_visualObject.SetActive(false);
