@@ -27,7 +27,7 @@ public static class Enemies
 
         // Four legs fall sideways.
         if (stats.Type == EnemyType.ELEPHANT_CAC)
-            figure.Require<Ragdoll>().m_toppleSpin = new(0, 0, 4);
+            figure.Require<Ragdoll>().m_toppleSpin = new(0, 0, 6);
 
         AddMarch(entity, body, model, stats);
         AddBlows(root, stats);
