@@ -1,4 +1,4 @@
-// PENDING(CurrencyDisplayHandler): using Korvel.UI;
+using Korvel.UI;
 
 namespace Korvel;
 
@@ -15,22 +15,22 @@ public class CurrenciesUnlockerVisual : Component
     internal SceneObject m_lockedVisualsHolder = null!;
     internal SceneObject? m_showedVisualsHolder = null;
     internal UIFillable? m_interactFill = null;
-    // PENDING(CurrencyDisplayHandler): internal CurrencyDisplayHandler m_currencyDisplays = null!;
+    internal CurrencyDisplayHandler m_currencyDisplays = null!;
     internal SceneObject m_upgradeIconObject = null!;
 
     public void Init(SerializableDictionary<CurrencyType, ulong>? costs)
     {
-        // PENDING(CurrencyDisplayHandler): if (costs?.GetValueOrDefault(m_currencyDisplays.currencytype) is not (> 0 and var amount))
-        // PENDING(CurrencyDisplayHandler):     return;
+        if (costs?.GetValueOrDefault(m_currencyDisplays.currencytype) is not (> 0 and var amount))
+            return;
 
-        // PENDING(CurrencyDisplayHandler): m_currencyDisplays.UpdateType();
-        // PENDING(CurrencyDisplayHandler): ShowAmount(amount);
+        m_currencyDisplays.UpdateType();
+        ShowAmount(amount);
     }
 
     public void UpdateLockedVisual(SerializableDictionary<CurrencyType, ulong> costs)
     {
-        // PENDING(CurrencyDisplayHandler): if (costs.TryGetValue(m_currencyDisplays.currencytype, out var amount) && amount != m_currencyDisplays.Counter.FinalValue)
-        // PENDING(CurrencyDisplayHandler):     ShowAmount(amount);
+        if (costs.TryGetValue(m_currencyDisplays.currencytype, out var amount) && amount != m_currencyDisplays.Counter.FinalValue)
+            ShowAmount(amount);
     }
 
     public void SetInteractFill(float fill) => m_interactFill?.FillAmount = fill;
@@ -47,5 +47,5 @@ public class CurrenciesUnlockerVisual : Component
 
     public void SetupLockDisplay(int level) { }
 
-    // PENDING(CurrencyDisplayHandler): void ShowAmount(ulong amount) => m_currencyDisplays.Display.SetValueInstant(amount, true, "", "", null, "0");
+    void ShowAmount(ulong amount) => m_currencyDisplays.Display.SetValueInstant(amount, true, "", "", null, "0");
 }

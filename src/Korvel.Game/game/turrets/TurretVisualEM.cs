@@ -6,7 +6,7 @@ namespace Korvel;
 public class TurretVisualEM : EntityComponent
 {
     TurretVisual? m_current;
-    // PENDING(WorldMessageDisplay): internal WorldMessageDisplay m_worldMessageDisplay = null!;
+    internal WorldMessageDisplay m_worldMessageDisplay = null!;
     internal ParticleEmitter m_particleSystemOnBuild = null!;
     internal ParticleEmitter m_particleSystemOnUpgrade = null!;
 
@@ -33,7 +33,7 @@ public class TurretVisualEM : EntityComponent
     public void PlayLevelUpFeedback()
     {
         Celebrate(m_particleSystemOnUpgrade);
-        // PENDING(WorldMessageDisplay): m_worldMessageDisplay.ShowMessage(1);
+        m_worldMessageDisplay.ShowMessage(1);
     }
 
     public void Highlight() => m_current?.instancedRenderer.Flash(0.6f);

@@ -66,7 +66,7 @@ public partial class Map : Component
 
     protected override void OnStart()
     {
-        // PENDING(GamePanel): UIManager.Instance.GetPanel<GamePanel>().m_playerBaseTargetIndicator.InitialiseTargetIndicator(playerBase.Owner);
+        UIManager.Instance.GetPanel<GamePanel>().m_playerBaseTargetIndicator.InitialiseTargetIndicator(playerBase.Owner);
     }
 
     private static float SquaredDistanceToPath(Territory territory, Vector3 position) =>

@@ -20,7 +20,7 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
 
     public UIGroup SafeAreaCanvasGroup => m_safeAreaCanvasGroup;
 
-    // PENDING(CurrencyTopCanvas): public Dictionary<CurrencyType, CurrencyTopCanvas> topCanvasesDictionary { get; private set; } = [];
+    public Dictionary<CurrencyType, CurrencyTopCanvas> topCanvasesDictionary { get; private set; } = [];
 
     Dictionary<Type, AUITopCanvas> topCanvases { get; } = [];
 
@@ -144,11 +144,11 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
                 topCanvas.OnRegister();
         }
 
-        // PENDING(CurrencyTopCanvas): foreach (var counter in m_topCanvases.OfType<CurrencyTopCanvas>())
-        // PENDING(CurrencyTopCanvas): {
-        // PENDING(CurrencyTopCanvas):     if (!topCanvasesDictionary.TryAdd(counter.currencyType, counter))
-        // PENDING(CurrencyTopCanvas):         return $"{nameof(UIManager)} - More than one {nameof(CurrencyTopCanvas)} for [{counter.currencyType}].";
-        // PENDING(CurrencyTopCanvas): }
+        foreach (var counter in m_topCanvases.OfType<CurrencyTopCanvas>())
+        {
+            if (!topCanvasesDictionary.TryAdd(counter.currencyType, counter))
+                return $"{nameof(UIManager)} - More than one {nameof(CurrencyTopCanvas)} for [{counter.currencyType}].";
+        }
 
         return null;
     }

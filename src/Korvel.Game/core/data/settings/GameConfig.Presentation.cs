@@ -10,8 +10,8 @@ public partial class GameConfig
         public float noInputDurationBeforeTuto = 5;
         public bool displayRVBtnOriginalPriceCounter = true;
         public Vector2[] amountToSpawnPerGainArray = [];
-        // PENDING(FlyingNumberManager): public UI.FlyingNumberManager.FlyingNumberConfig damageConfig = new();
-        // PENDING(FlyingNumberManager): public UI.FlyingNumberManager.FlyingNumberConfig criticalConfig = new();
+        public UI.FlyingNumberManager.FlyingNumberConfig damageConfig = new();
+        public UI.FlyingNumberManager.FlyingNumberConfig criticalConfig = new();
         public Sprite? criticalIcon;
         public Sprite? criticalOutline;
     }

@@ -6,7 +6,7 @@ public class EntityHealthbar : Component
 {
     internal FillGauge m_fillGauge = null!;
     internal AUIRectVisibility m_moveAndFadeRTV = null!;
-    // PENDING(FlyingNumberManager): internal FlyingNumberManager? m_damageNumberManager = null;
+    internal FlyingNumberManager? m_damageNumberManager = null;
 
     Tween? m_gaugeTween;
     bool? m_isShown;
@@ -31,12 +31,11 @@ public class EntityHealthbar : Component
 
     public void OnTakeDamage(DamageInfos damageInfos)
     {
-        // PENDING(FlyingNumberManager): the whole body;
-        // var ui = GameConfig.current.ui;
-        // if (damageInfos.isCriticalHit)
-        //     m_damageNumberManager?.ShowNumber(damageInfos.damages, ui.criticalOutline, ui.criticalIcon, ui.criticalConfig, false, false);
-        // else
-        //     m_damageNumberManager?.ShowNumber(damageInfos.damages, 0, ui.damageConfig, false, false);
+        var ui = GameConfig.current.ui;
+        if (damageInfos.isCriticalHit)
+            m_damageNumberManager?.ShowNumber(damageInfos.damages, ui.criticalOutline, ui.criticalIcon, ui.criticalConfig, false, false);
+        else
+            m_damageNumberManager?.ShowNumber(damageInfos.damages, 0, ui.damageConfig, false, false);
     }
 
     public void ScaleHealthBar()

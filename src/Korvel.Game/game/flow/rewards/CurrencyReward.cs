@@ -19,7 +19,8 @@ public class CurrencyReward : ARewardAsset
     {
         if (originTfm.Exists())
         {
-            // PENDING(UIFlyToTargetManager): UIFlyToTargetManager.Instance.Spawn(m_currency, m_amount, originTfm, onRewardReceived); return;
+            UI.UIFlyToTargetManager.Instance.Spawn(originTfm, m_currency, m_amount, onLastArrivedAction: onRewardReceived);
+            return;
         }
 
         GameDatas.current.AddCurrency(m_currency, m_amount, FeedbackFlags.Everything);

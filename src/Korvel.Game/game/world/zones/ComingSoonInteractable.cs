@@ -5,10 +5,10 @@ namespace Korvel;
 /// <summary>The sign at the end of the map.</summary>
 public class ComingSoonInteractable : AMapInteractable
 {
-    // PENDING(WorldMessageDisplay): internal WorldMessageDisplay? m_worldMessageDisplay = null;
+    internal WorldMessageDisplay? m_worldMessageDisplay = null;
 
     public override void Interact(InteractData data)
     {
-        // PENDING(WorldMessageDisplay): m_worldMessageDisplay?.ShowMessage(duration: 4);
+        m_worldMessageDisplay?.ShowMessage(duration: 4);
     }
 }

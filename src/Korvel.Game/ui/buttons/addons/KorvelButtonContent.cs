@@ -6,7 +6,7 @@ public class KorvelButtonContent : AKorvelButtonAddon
     public TextLabel[] titleTextArray = [];
     public UIImage[] titleIcons = [];
     public UIImage[] titleIconOutlines = [];
-    // PENDING(CurrencyDisplay): public CurrencyDisplay[] currencyDisplayArray = [];
+    public CurrencyDisplay[] currencyDisplayArray = [];
 
     /// <summary>Whether one of the displays shows the price that a rewarded video replaces.</summary>
     public bool hasACounterUsedToDisplayRvOriginalPrice;
@@ -19,7 +19,7 @@ public class KorvelButtonContent : AKorvelButtonAddon
     internal SceneObject[] m_whenHighlightedObjectArray = [];
     internal SceneObject[] m_whenEquippedTickObjectArray = [];
 
-    // PENDING(CurrencyDisplay): readonly List<CurrencyType> m_tempList = [];
+    readonly List<CurrencyType> m_tempList = [];
 
     public bool IsHighlighted =>
         m_whenHighlightedObjectArray is [var first, ..] ? first.ActiveSelf : m_highlightUseSoftShadow is { Enabled: true };
@@ -30,8 +30,8 @@ public class KorvelButtonContent : AKorvelButtonAddon
     {
         base.SetKorvelBtn();
         m_korvelBtn.SetContentAddon(this);
-        // PENDING(CurrencyDisplay): if (hasACounterUsedToDisplayRvOriginalPrice)
-        // PENDING(CurrencyDisplay):     currencyDisplayArray[rvOriginalPriceCounterIndex].Owner.Parent?.SetActive(ShowsOriginalPrice);
+        if (hasACounterUsedToDisplayRvOriginalPrice)
+            currencyDisplayArray[rvOriginalPriceCounterIndex].Owner.Parent?.SetActive(ShowsOriginalPrice);
     }
 
     public void ShowNotification(string _notificationTxt)
@@ -53,49 +53,49 @@ public class KorvelButtonContent : AKorvelButtonAddon
     public void SetValueInstant(
         float _value, bool _resetAnim, string _prefix, string _suffix, bool? _useEngineeringNotation, string _stringFormat)
     {
-        // PENDING(CurrencyDisplay): foreach (var display in SinglePriceDisplays())
-        // PENDING(CurrencyDisplay):     display.SetValueInstant(_value, _resetAnim, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
+        foreach (var display in SinglePriceDisplays())
+            display.SetValueInstant(_value, _resetAnim, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
     }
 
     public void SetValueInstant(
         IReadOnlyDictionary<CurrencyType, ulong> _values, bool _resetAnim, string _prefix, string _suffix,
         bool? _useEngineeringNotation, string _stringFormat)
     {
-        // PENDING(CurrencyDisplay): foreach (var (display, amount) in AssignDisplays(_values))
-        // PENDING(CurrencyDisplay):     display.SetValueInstant(amount, _resetAnim, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
+        foreach (var (display, amount) in AssignDisplays(_values))
+            display.SetValueInstant(amount, _resetAnim, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
     }
 
     public void UpdateValue(
         float _value, float? _duration, bool? _playParticles, string _prefix, string _suffix,
         bool? _useEngineeringNotation, string _stringFormat)
     {
-        // PENDING(CurrencyDisplay): foreach (var display in SinglePriceDisplays())
-        // PENDING(CurrencyDisplay):     display.UpdateValue(_value, _duration, _playParticles, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
+        foreach (var display in SinglePriceDisplays())
+            display.UpdateValue(_value, _duration, _playParticles, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
     }
 
     public void UpdateValue(
         IReadOnlyDictionary<CurrencyType, ulong> _values, float? _duration, bool? _playParticles, string _prefix, string _suffix,
         bool? _useEngineeringNotation, string _stringFormat)
     {
-        // PENDING(CurrencyDisplay): foreach (var (display, amount) in AssignDisplays(_values))
-        // PENDING(CurrencyDisplay):     display.UpdateValue(amount, _duration, _playParticles, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
+        foreach (var (display, amount) in AssignDisplays(_values))
+            display.UpdateValue(amount, _duration, _playParticles, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
     }
 
-    // PENDING(CurrencyDisplay): IEnumerable<CurrencyDisplay> SinglePriceDisplays() =>
-    // PENDING(CurrencyDisplay):     currencyDisplayArray.Where((_, index) => index == 0 || (ShowsOriginalPrice && index == rvOriginalPriceCounterIndex));
+    IEnumerable<CurrencyDisplay> SinglePriceDisplays() =>
+        currencyDisplayArray.Where((_, index) => index == 0 || (ShowsOriginalPrice && index == rvOriginalPriceCounterIndex));
 
-    // PENDING(CurrencyDisplay): /// <summary>Gives each price a display of its currency, and hides the displays that are left over.</summary>
-    // PENDING(CurrencyDisplay): IEnumerable<(CurrencyDisplay Display, ulong Amount)> AssignDisplays(IReadOnlyDictionary<CurrencyType, ulong> prices)
-    // PENDING(CurrencyDisplay): {
-    // PENDING(CurrencyDisplay):     m_tempList.Clear();
-    // PENDING(CurrencyDisplay):     m_tempList.AddRange(prices.Keys);
-    // PENDING(CurrencyDisplay):     foreach (var (index, display) in currencyDisplayArray.Index())
-    // PENDING(CurrencyDisplay):     {
-    // PENDING(CurrencyDisplay):         display.Owner.Parent?.SetActive(index < m_tempList.Count);
-    // PENDING(CurrencyDisplay):         if (index >= m_tempList.Count)
-    // PENDING(CurrencyDisplay):             continue;
-    // PENDING(CurrencyDisplay):         display.SetCurrencyTypeAndUpdateIcons(m_tempList[index]);
-    // PENDING(CurrencyDisplay):         yield return (display, prices[m_tempList[index]]);
-    // PENDING(CurrencyDisplay):     }
-    // PENDING(CurrencyDisplay): }
+    /// <summary>Gives each price a display of its currency, and hides the displays that are left over.</summary>
+    IEnumerable<(CurrencyDisplay Display, ulong Amount)> AssignDisplays(IReadOnlyDictionary<CurrencyType, ulong> prices)
+    {
+        m_tempList.Clear();
+        m_tempList.AddRange(prices.Keys);
+        foreach (var (index, display) in currencyDisplayArray.Index())
+        {
+            display.Owner.Parent?.SetActive(index < m_tempList.Count);
+            if (index >= m_tempList.Count)
+                continue;
+            display.SetCurrencyTypeAndUpdateIcons(m_tempList[index]);
+            yield return (display, prices[m_tempList[index]]);
+        }
+    }
 }

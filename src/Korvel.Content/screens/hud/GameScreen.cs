@@ -1,0 +1,41 @@
+using Korvel.UI;
+
+namespace Korvel.Content;
+
+/// <summary>The screen of play. The bottom middle is left to the joystick, and the top right to the coins.</summary>
+static class GameScreen
+{
+    public static GamePanel Build(SceneObject parent)
+    {
+        var root = parent.Box(nameof(GamePanel), At.Fill());
+        var content = root.Box("Content", At.Fill());
+        var (basePin, interactionPin) = (Pins.Base(content), Pins.Interaction(content));
+        WaveGauge.Build(content);
+        DragHint.Build(content);
+
+        var panel = root.Add(new GamePanel
+        {
+            m_playerBaseTargetIndicator = basePin,
+            m_playerInteractionIndicator = interactionPin,
+            m_playerStatBtn = UpgradeButton(content),
+            m_RectTfmVisibilityList = [content.Add(new MoveFadeRTV { m_canvasGroup = content.Add<UIGroup>() })],
+            m_blockClickObject = root.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner,
+        });
+        panel.CreateWindowElements();
+        panel.CanClick = true;
+        return panel;
+    }
+
+    /// <summary>Its tutorial reveals it.</summary>
+    static KorvelButton UpgradeButton(SceneObject parent)
+    {
+        var content = new KorvelButtonContent();
+        var button = parent.Button("PlayerStatButton", Tone.Gold, At.BottomRight(216, 226, x: -44, y: 230), content, face =>
+        {
+            content.titleIcons = [face.Icon(Sprites.Helmet, At.Top(156, 156, x: -8, y: 14)), face.Icon(Sprites.Upgrade, At.TopRight(84, 84, x: -6, y: -56))];
+            content.titleTextArray = [face.Label("UPGRADE", 42, At.Bottom(186, 50, y: 8))];
+        });
+        button.Owner.SetActive(false);
+        return button;
+    }
+}

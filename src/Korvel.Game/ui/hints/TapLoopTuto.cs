@@ -1,0 +1,6 @@
+namespace Korvel.UI;
+
+public class TapLoopTuto : ALoopTuto
+{
+    protected override IEnumerator<Wait> NoInputCR() => WatchCR(static () => InputManager.touch.down);
+}
