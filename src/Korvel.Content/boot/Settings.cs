@@ -16,6 +16,9 @@ static class Settings
 
         config.input.defaultJoystickVisibility = true;
 
+        config.ui.amountToSpawnPerGainArray = CoinCounter.CoinsForGain;
+        config.ui.damageConfig = DamageNumbers.Ordinary;
+        config.ui.criticalConfig = DamageNumbers.Critical;
         config.ui.criticalIcon = Sprites.Critical;
         config.ui.criticalOutline = Sprites.CriticalOutline;
 

@@ -41,7 +41,7 @@ public static class HealthBars
                 m_fill = fill, m_fillDuration = 0.08f, m_smoothFill = trail, m_smoothDuration = 0.25f, m_smoothDelay = 0.2f,
             }),
             m_moveAndFadeRTV = bar.Add(new MoveFadeRTV { m_canvasGroup = bar.Add<UIGroup>(), hideOffset = new(0, -Thickness, 0) }),
-            // PENDING(FlyingNumberManager): m_damageNumberManager = row == 0 ? a manager on a child of canvas.Owner, above the bars : null,
+            m_damageNumberManager = row == 0 ? DamageNumbers.Build(canvas.Owner, y: 4 * Thickness) : null,
         });
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvel.UI;
 
 namespace Korvel.Content;
 
@@ -59,7 +60,14 @@ public static class GroundZones
         {
             m_lockedVisualsHolder = tag,
             m_interactFill = ring.Fill,
-            // PENDING(CurrencyDisplayHandler): m_currencyDisplays = tag.Add(new UI.CurrencyDisplayHandler { currencytype = CurrencyType.SoftCurrency, m_currencyDisplay = tag.Add(new UI.CurrencyDisplay { m_iconImg = coin, counterDisplay = amount.Owner.Add(new UI.CounterDisplay { m_counterTextArray = [amount] }) }) }),
+            m_currencyDisplays = tag.Add(new CurrencyDisplayHandler
+            {
+                currencytype = CurrencyType.SoftCurrency,
+                m_currencyDisplay = tag.Add(new CurrencyDisplay
+                {
+                    m_iconImg = coin, counterDisplay = tag.Add(new CounterDisplay { m_counterTextArray = [amount] }),
+                }),
+            }),
             m_upgradeIconObject = upgradeMark.Owner,
         });
     }

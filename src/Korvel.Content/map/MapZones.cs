@@ -42,7 +42,7 @@ static class MapZones
         root.Add(new ComingSoonInteractable
         {
             m_interactionZone = GroundZones.Trigger<InteractionZone>(root.AddChild("Zone"), radius: 4),
-            // PENDING(WorldMessageDisplay): m_worldMessageDisplay = a message "Coming soon!" about 3.2 above root,
+            m_worldMessageDisplay = WorldMessages.Build(root, height: 3.6f, "Coming soon!", Tone.Blue, width: 560),
         });
     }
 

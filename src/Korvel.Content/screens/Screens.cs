@@ -21,7 +21,8 @@ static class Screens
 
     static void AddPanels(SceneObject parent, UIManager manager)
     {
-        // PENDING(MainPanel): manager.m_firstPanelToOpen = MainScreen.Build(parent);
+        manager.m_firstPanelToOpen = GameScreen.Build(parent);
+        MainScreen.Build(parent);
     }
 
     static void AddPopups(SceneObject parent)
@@ -31,6 +32,6 @@ static class Screens
 
     static void AddTopCanvases(SceneObject parent)
     {
-        // PENDING(CurrencyTopCanvas): CoinCounter.Build(parent);
+        CoinCounter.Build(parent);
     }
 }

@@ -31,8 +31,6 @@ static class TurretSigns
         });
     }
 
-    // PENDING(WorldMessageDisplay): public static WorldMessageDisplay LevelUp(SceneObject site): "LEVEL UP!" on Canvas(site, "Level up", 2), with m_playAtAwake and m_DestroyOnFinish off.
-
     static StatRow Row(SceneObject page, Sprite icon, float y)
     {
         var row = page.Pill("Stat", At.Top(430, 74, y: y));

@@ -52,7 +52,7 @@ public static class TurretSites
         turret.Add<ShootingEC>();
         turret.Add(new TurretVisualEM
         {
-            // PENDING(WorldMessageDisplay): m_worldMessageDisplay = TurretSigns.LevelUp(site),
+            m_worldMessageDisplay = WorldMessages.Build(site, height: 2, "LEVEL UP!", Tone.Gold, width: 420),
             m_particleSystemOnBuild = Effects.BuildBurst.BuildUnder(site),
             m_particleSystemOnUpgrade = Effects.UpgradeBurst.BuildUnder(site),
         });
