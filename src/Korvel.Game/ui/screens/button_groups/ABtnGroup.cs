@@ -60,7 +60,7 @@ public abstract class ABtnGroup : UIElementBehaviour
 
     private protected void Collect(KorvelButton pressed, ulong amount)
     {
-        // PENDING(UIFlyToTargetManager): UIFlyToTargetManager.Instance.Spawn(pressed.Transform, CurrencyType.SoftCurrency, amount, null, null, null, null, null, () => onAnimationEnded?.Invoke());
+        UIFlyToTargetManager.Instance.Spawn(pressed.Transform, CurrencyType.SoftCurrency, amount, null, null, null, null, null, () => onAnimationEnded?.Invoke());
     }
 
     private protected void AskForVideo(KorvelButton pressed, string placement, Action onValidated)

@@ -73,6 +73,6 @@ public abstract class AEndPopup : AUIPopup
             return;
         }
 
-        // PENDING(MainPanel): UIManager.Instance.OpenPanelWithFade<MainPanel>(LeaveBehindCover, MainPanelDelay);
+        UIManager.Instance.OpenPanelWithFade<MainPanel>(LeaveBehindCover, MainPanelDelay);
     }
 }

@@ -16,7 +16,7 @@ public sealed class WinPopup : AEndPopup
     internal AUIRectVisibility m_btnRTV = null!;
     internal AUIRectVisibility m_mapRTV = null!;
     internal UIParticles m_burstPS = null!;
-    // PENDING(CurrencyDisplay): internal CurrencyDisplay m_rewardDisplay = null!;
+    internal CurrencyDisplay m_rewardDisplay = null!;
     internal bool m_useRVGroup = false;
     internal bool m_giveReward = false;
     internal UIImage[] m_regionArray = [];
@@ -34,8 +34,8 @@ public sealed class WinPopup : AEndPopup
         m_regionIndex = _regionIndex;
         if (m_giveReward)
         {
-            // PENDING(CurrencyDisplay): m_rewardDisplay.CurrencyType = CurrencyType.SoftCurrency;
-            // PENDING(CurrencyDisplay): m_rewardDisplay.SetValueInstant(Reward, true, "", "", null, "0");
+            m_rewardDisplay.CurrencyType = CurrencyType.SoftCurrency;
+            m_rewardDisplay.SetValueInstant(Reward, true, "", "", null, "0");
         }
 
         foreach (var (index, region) in m_regionArray.Index())
@@ -62,7 +62,7 @@ public sealed class WinPopup : AEndPopup
     {
         base.OnCreate();
         m_animator.EventRaised += OnAnimationEvent;
-        // PENDING(CurrencyDisplay): m_rewardDisplay.Owner.Parent?.SetActive(m_giveReward);
+        m_rewardDisplay.Owner.Parent?.SetActive(m_giveReward);
     }
 
     // The show is finished by the animation, through AnimateRegionAE.
