@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Korvel.Playtest;
+
+return new RootCommand("Scripted players for Velmora.")
+{
+    CampaignCommand.Create(Console.Out, Console.Error),
+}.Parse(args).Invoke();

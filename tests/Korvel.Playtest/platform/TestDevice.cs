@@ -1,10 +1,11 @@
 namespace Korvel.Playtest;
 
 /// <summary>A device made of recording parts, with a temporary data folder. It outlives the runs made on it.</summary>
-public sealed class TestDevice : IDisposable
+/// <param name="keptFolder">A data folder to use instead, which is left in place and gets the real analytics files.</param>
+public sealed class TestDevice(string? keptFolder = null) : IDisposable
 {
     public ApplicationInfo Application { get; set; } = ApplicationInfo.OfThisProcess() with { SystemLanguage = "English" };
-    public RecordingStorage Storage { get; } = new(Directory.CreateTempSubdirectory("velmora-").FullName);
+    public RecordingStorage Storage { get; } = new(keptFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName);
     public RecordingNetwork Network { get; } = new();
     public RecordingBrowser Browser { get; } = new();
     public RecordingHaptics Haptics { get; } = new();
@@ -19,8 +20,12 @@ public sealed class TestDevice : IDisposable
         Browser = Browser,
         Haptics = Haptics,
         Notifications = Notifications,
-        Analytics = Analytics,
+        Analytics = keptFolder is null ? Analytics : new AnalyticsFiles(Storage),
     };
 
-    public void Dispose() => Storage.DeleteFolder(Storage.DataFolder);
+    public void Dispose()
+    {
+        if (keptFolder is null)
+            Storage.DeleteFolder(Storage.DataFolder);
+    }
 }

@@ -1,0 +1,119 @@
+using Korvel.UI;
+
+namespace Korvel.Playtest;
+
+/// <summary>Lets a scripted player play, and keeps the score.</summary>
+public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
+{
+    public const float SecondsAllowedWithoutProgress = 300;
+    const float SampleSeconds = 0.25f;
+
+    readonly List<WaveReport> waves = [];
+    WaveReport? wave;
+    (int Territory, int Wave)? reached;
+    double progressAt;
+    float secondsToNextSample;
+    float lull;
+    ulong spentBeforeWave;
+    ulong spentAtLastSample;
+
+    public event Action<WaveReport>? WaveEnded;
+
+    /// <summary>May be changed between frames.</summary>
+    public ScriptedPlayer Player { get; set; } = player;
+
+    public IReadOnlyList<WaveReport> Waves => waves;
+
+    /// <summary>Territories taken in this run.</summary>
+    public int Conquered { get; private set; }
+
+    public int Defeats => waves.Count(report => report.Outcome != WaveReport.Ending.Cleared);
+
+    public double GameSeconds { get; private set; }
+
+    static bool IsLoaded => LoadingManager.state == LoadingState.Loaded;
+
+    ulong Spent => game.Datas.totalCurrenciesSpent.GetValueOrDefault(CurrencyType.SoftCurrency);
+
+    /// <summary>Plays until that many more territories are conquered or none is left, and the last victory has been celebrated.</summary>
+    /// <exception cref="TimeoutException">The player made no progress for too long.</exception>
+    public void Play(int territories = int.MaxValue)
+    {
+        while (!IsLoaded || (Conquered < territories && !Player.Sight.IsCampaignOver))
+            Step();
+        if (Conquered == 0)
+            return;
+
+        while (UIManager.Instance.activePopup is not WinPopup)
+            Step();
+        while (UIManager.Instance.activePopup is WinPopup)
+            Step();
+    }
+
+    /// <summary>One frame.</summary>
+    /// <exception cref="TimeoutException">The player made no progress for too long.</exception>
+    public void Step()
+    {
+        Player.Act();
+        game.Step();
+        GameSeconds += game.FrameLength;
+        if (IsLoaded)
+            KeepScore();
+
+        if (GameSeconds - progressAt > SecondsAllowedWithoutProgress)
+            throw new TimeoutException($"No progress for {SecondsAllowedWithoutProgress} s, at (territory, wave index) {reached}.");
+    }
+
+    void KeepScore()
+    {
+        (int Territory, int Wave) now = (game.Datas.currentTerritoryIndex, game.Datas.currentWaveIndex);
+        if (reached is null)
+            spentBeforeWave = Spent;
+
+        if (now != reached)
+        {
+            Conquered += now.Territory - (reached ?? now).Territory;
+            (reached, progressAt) = (now, GameSeconds);
+            EndWave(WaveReport.Ending.Cleared);
+        }
+
+        if (game.Map.IsDefeated)
+            EndWave(game.Hero.health!.isDead ? WaveReport.Ending.HeroFell : WaveReport.Ending.BaseFell);
+        else if (Player.Sight.IsFighting && !FadeManager.IsFading)
+            Watch(wave ??= new(now.Territory, now.Wave));
+    }
+
+    void Watch(WaveReport report)
+    {
+        report.Seconds += game.FrameLength;
+        report.LowestHeroHealthShare = MathF.Min(report.LowestHeroHealthShare, Player.Sight.HeroHealthShare);
+        if ((secondsToNextSample -= game.FrameLength) > 0)
+            return;
+
+        secondsToNextSample += SampleSeconds;
+        var enemies = game.LivingEnemies;
+        report.MostEnemiesAlive = Math.Max(report.MostEnemiesAlive, enemies.Count);
+        bool isDull = Spent == spentAtLastSample && !enemies.Any(enemy => Sight.IsOnScreen(enemy.Transform.Position));
+        (lull, spentAtLastSample) = (isDull ? lull + SampleSeconds : 0, Spent);
+        report.LongestLull = MathF.Max(report.LongestLull, lull);
+    }
+
+    void EndWave(WaveReport.Ending outcome)
+    {
+        if (wave is not { } report)
+            return;
+
+        report.Outcome = outcome;
+        report.BaseHealth = game.BaseHealth.GetCurrentHealth();
+        report.CoinsSpent = Spent - spentBeforeWave;
+        report.CoinsLeft = Player.Sight.Coins;
+        report.Levels = $"weapon {LevelOf("WeaponStats")}, hero {LevelOf("PlayerStats")}, turrets "
+            + string.Join(' ', Player.Sight.TurretSites().Select(site => LevelOf(site.m_key)));
+
+        (wave, lull, spentBeforeWave) = (null, 0, Spent);
+        waves.Add(report);
+        WaveEnded?.Invoke(report);
+    }
+
+    ulong LevelOf(string key) => game.Datas.unlockableSavedInfosDictionary.GetValueOrDefault(key)?.CurrentLevel ?? 0;
+}

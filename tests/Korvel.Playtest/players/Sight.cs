@@ -1,0 +1,73 @@
+using Korvel.Tasking;
+
+namespace Korvel.Playtest;
+
+/// <summary>What a person at the screen can know: what is in view now, and the lie of the land that has been walked.</summary>
+public sealed class Sight(TestGame game)
+{
+    readonly List<Entity> enemies = [];
+    TaskTutorialUI? overlay;
+    DirectionalLine? guideLine;
+
+    /// <summary>The living enemies that were on the screen at the last <see cref="LookAround"/>.</summary>
+    public IReadOnlyList<Entity> Enemies => enemies;
+
+    public Vector3 Hero => game.Hero.Transform.Position.Flat();
+
+    public float HeroHealthShare => game.Hero.health!.GetCurrentHealth() / game.Hero.health.MaxHealthPoints;
+
+    /// <summary>The radius of the circle that is drawn around the hero in a fight.</summary>
+    public float WeaponRange => game.Hero.weaponHolder!.EquipedWeapon!.range;
+
+    public Vector3 Base => game.Map.playerBase.Transform.Position.Flat();
+
+    public ulong Coins => game.Datas.currencies[CurrencyType.SoftCurrency];
+
+    /// <summary>The territory that the base stands in, and that the enemies come through.</summary>
+    public Territory Home => game.Map.GetLastTerritoryConquered(0)!;
+
+    public bool IsCampaignOver => game.Map.GetNextTerritoryToConquer() is null;
+
+    /// <summary>From a conquest until the base has reached its new place.</summary>
+    public bool IsBaseMoving => Vector3.Distance(Base, Home.PlayerBaseTransform.Position.Flat()) > 1;
+
+    public Vector3? FightZone => !IsCampaignOver && game.Front.m_beginTerritoryWavesInteractable is { m_isVisible: true } zone
+        ? zone.Transform.Position
+        : null;
+
+    public Vector3? ConquerZone => !IsCampaignOver && game.Front.m_conquerTerritoryInteractable is { m_canvasContainer.IsActive: true } zone
+        ? zone.Transform.Position
+        : null;
+
+    /// <summary>What the wave gauge shows, the running wave included.</summary>
+    public int WavesLeft => IsCampaignOver ? 0 : game.Front.TerritoryWaveManager.WaveAmount - game.Datas.currentWaveIndex;
+
+    public bool IsFighting => WavesLeft > 0 && FightZone is null && Tutorial.FirstTurret.IsFinished && !IsBaseMoving;
+
+    /// <summary>The payment zone that a tutorial's guide line leads to.</summary>
+    public CurrenciesUnlockerInteractable? GuidedPayment => Found(ref guideLine).Target?.Owner.Get<CurrenciesUnlockerInteractable>();
+
+    /// <summary>The control that a tutorial's hand points at.</summary>
+    public UIControl? PointedControl => Found(ref overlay) is { m_handHotSpotGroup.Alpha: > 0.5f, m_handHotspot.target: { } target }
+        ? target.Owner.Get<UIControl>()
+        : null;
+
+    public static bool IsOnScreen(Vector3 point) => Camera.Main!.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
+
+    /// <summary>The number on the ground.</summary>
+    public static ulong PriceOf(CurrenciesUnlockerInteractable payment) =>
+        payment.CurrentCurrencyCost.GetValueOrDefault(CurrencyType.SoftCurrency);
+
+    public static bool IsForSale(CurrenciesUnlockerInteractable payment) =>
+        payment is { Owner.IsActive: true, IsFocused: true, State: UnlockableState.Locked };
+
+    public void LookAround()
+    {
+        enemies.Clear();
+        enemies.AddRange(game.LivingEnemies.Where(enemy => IsOnScreen(enemy.Transform.Position)));
+    }
+
+    public List<TurretObject> TurretSites() => Home.Owner.GetAllInChildren<TurretObject>();
+
+    static T Found<T>(ref T? cached) where T : Component => cached.Exists() ? cached : cached = Stage.Find<T>(includeInactive: true)!;
+}
