@@ -15,7 +15,16 @@ static class Controls
             .Add(new UIImage { Sprite = JoystickSprites.Ring });
         var knob = ring.Owner.AddPinned("Knob", Anchor.Centre, Vector2.Zero, new(KnobSize))
             .Add(new UIImage { Sprite = JoystickSprites.Knob });
-        return root.Add(new FixedJoystick { background = ring.Rect, handle = knob.Rect, handleRange = 0.7f, deadZone = 0.1f });
+        return root.Add(new FixedJoystick
+        {
+            background = ring.Rect,
+            handle = knob.Rect,
+            handleRange = 0.7f,
+            deadZone = 0.1f,
+
+            // The saved visibility is set on the very first launch only, and that one may end at the consent popup.
+            m_forceJoystickVisibility = true,
+        });
     });
 
     public static InputManager Build(SceneObject root)

@@ -27,6 +27,23 @@ public class ConsentTests
     }
 
     [Fact]
+    public void Someone_who_quit_at_the_terms_is_asked_again_and_still_gets_a_purse_and_a_joystick()
+    {
+        using var game = TestGame.Launch(Saves.None);
+        game.Run(2);
+        Stage.NotifyQuit();
+        game.KillAndLaunch();
+        game.Run(2);
+
+        game.Tap(Stage.Find<GDPRPopup>()!.m_acceptBtn);
+        game.FinishLoading();
+        InputManager.joystick.StartInput();
+
+        Assert.NotEqual(0ul, game.Datas.mainCurrency);
+        Assert.True(InputManager.joystick.m_joystick.background.Require<UIImage>().Enabled);
+    }
+
+    [Fact]
     public void The_publishers_provider_holds_start_up_until_it_is_ready_and_a_refusal_does_not()
     {
         using var game = TestGame.Launch(Saves.None, setUp: game =>
