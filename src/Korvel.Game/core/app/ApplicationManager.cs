@@ -27,8 +27,7 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
         m_currentCulture = CultureOf(Platform.Current.Application.SystemLanguage) ?? CultureOf("English");
     }
 
@@ -49,7 +48,6 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
 
     void Load()
     {
-        m_loadingElement.onLoadingStarted -= Load;
         if (m_gameConfig is null || m_gameDatas is null)
         {
             m_loadingElement.EndLoading(false, m_gameConfig is null ? "Missing config file" : "Missing datas file");

@@ -27,8 +27,7 @@ public partial class CameraManager : SingletonPersistant<CameraManager>
     {
         base.OnCreate();
         m_dynamicBlendSettings = new(m_customBlends);
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     protected override void OnEnable()
@@ -47,7 +46,6 @@ public partial class CameraManager : SingletonPersistant<CameraManager>
 
     void Load()
     {
-        m_loadingElement.onLoadingStarted -= Load;
         FindBrain();
         m_loadingElement.EndLoading(true, "");
     }

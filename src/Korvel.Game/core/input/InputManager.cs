@@ -36,8 +36,7 @@ public class InputManager : SingletonPersistant<InputManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     protected override void OnFrame()
@@ -51,7 +50,6 @@ public class InputManager : SingletonPersistant<InputManager>
 
     void Load()
     {
-        m_loadingElement.onLoadingStarted -= Load;
         UILayer = Layers.UI;
         StartRoutine(LoadCR());
     }
@@ -60,6 +58,6 @@ public class InputManager : SingletonPersistant<InputManager>
     {
         List<string> failedNames = [];
         yield return Wait.For(ModuleLoader.LoadAllCR<InputRegister, InputType>(Transform, m_inputs.Add, failedNames));
-        m_loadingElement.EndLoading(failedNames.Count == 0, ModuleLoader.FailureMessage(failedNames));
+        m_loadingElement.EndLoading(failedNames);
     }
 }

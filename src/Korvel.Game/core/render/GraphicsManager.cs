@@ -8,13 +8,11 @@ public class GraphicsManager : SingletonPersistant<GraphicsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     void Load()
     {
-        m_loadingElement.onLoadingStarted -= Load;
         GameConfig.current.graphics.selectedShadingSettings.Init();
         m_loadingElement.EndLoading(true, "");
     }

@@ -10,11 +10,7 @@ public class ObjectExchangeManager : SingletonPersistant<ObjectExchangeManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsDestroyed)
-            return;
-
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     protected override void OnFrame()
@@ -29,7 +25,6 @@ public class ObjectExchangeManager : SingletonPersistant<ObjectExchangeManager>
 
     void Load()
     {
-        m_loadingElement.onLoadingStarted -= Load;
         m_isInit = true;
         m_loadingElement.EndLoading(true, "");
     }

@@ -46,18 +46,10 @@ public class InteractableManager : SingletonPersistant<InteractableManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsDestroyed)
-            return;
-
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
-    void Load()
-    {
-        m_loadingElement.onLoadingStarted -= Load;
-        m_loadingElement.EndLoading(true, "");
-    }
+    void Load() => m_loadingElement.EndLoading(true, "");
 
     IReadOnlyList<AInteractable> ListOf<T>() =>
         m_availableInteractableByType.TryGetValue(typeof(T), out var tasks) ? tasks : Array.Empty<AInteractable>();

@@ -87,10 +87,7 @@ public sealed class AdsManager : SingletonPersistant<AdsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsDestroyed)
-            return;
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     static AdsModule? Request(AdType type, string placement, Action<bool>? announce)
@@ -145,7 +142,7 @@ public sealed class AdsManager : SingletonPersistant<AdsManager>
 
         if (failedNames.Count == 0 && GameConfig.current.analytics.remoteConfigs.useAdsRemoteConfigs)
             ReadRemotePacing();
-        m_loadingElement.EndLoading(failedNames.Count == 0, ModuleLoader.FailureMessage(failedNames));
+        m_loadingElement.EndLoading(failedNames);
 
         yield return Wait.Frame;
         StartRoutine(CheckAvailabilityCR());

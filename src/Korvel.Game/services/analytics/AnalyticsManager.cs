@@ -77,10 +77,7 @@ public sealed class AnalyticsManager : SingletonPersistant<AnalyticsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsDestroyed)
-            return;
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     protected override void OnFrame()
@@ -126,7 +123,7 @@ public sealed class AnalyticsManager : SingletonPersistant<AnalyticsManager>
 
         if (failedNames.Count == 0)
             AdsManager.onAdRevenue += SendAdRevenue;
-        m_loadingElement.EndLoading(failedNames.Count == 0, ModuleLoader.FailureMessage(failedNames));
+        m_loadingElement.EndLoading(failedNames);
     }
 
     static void Register(AnalyticsModule module)

@@ -12,11 +12,7 @@ public sealed class GDPRManager : Component
 
     public static void OpenPrivacy() => Platform.Current.Browser.Open(GameConfig.current.gdpr.privacyLink);
 
-    protected override void OnCreate()
-    {
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
-    }
+    protected override void OnCreate() => m_loadingElement = LoadingElement.Attach(this, Load);
 
     static void OnAcceptGDPR() => Saved.GDPRAccepted = true;
 
@@ -27,11 +23,7 @@ public sealed class GDPRManager : Component
         yield return Wait.Frame;
     }
 
-    void Load()
-    {
-        m_loadingElement.onLoadingStarted -= Load;
-        StartRoutine(AuthorizationCR());
-    }
+    void Load() => StartRoutine(AuthorizationCR());
 
     IEnumerator<Wait> AuthorizationCR()
     {

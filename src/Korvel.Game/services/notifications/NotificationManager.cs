@@ -79,10 +79,7 @@ public sealed class NotificationManager : SingletonPersistant<NotificationManage
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsDestroyed)
-            return;
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     static void RegisterQueuedNotification()
@@ -91,11 +88,7 @@ public sealed class NotificationManager : SingletonPersistant<NotificationManage
             ScheduleNotification(notification);
     }
 
-    void Load()
-    {
-        m_loadingElement.onLoadingStarted -= Load;
-        StartRoutine(InitCR());
-    }
+    void Load() => StartRoutine(InitCR());
 
     IEnumerator<Wait> InitCR()
     {

@@ -13,5 +13,5 @@ public sealed class NotificationPreset
 
     public NotificationContent GetContent() => Chance.Pick(notificationContents!)!;
 
-    internal bool ValidateTime() => minutes != 0 || hours != 0 || days != 0;
+    bool ValidateTime() => minutes != 0 || hours != 0 || days != 0;
 }

@@ -11,8 +11,7 @@ public partial class TaskManager : SingletonPersistant<TaskManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Owner.Get<LoadingElement>()!;
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     internal void HandleTask(Task task)

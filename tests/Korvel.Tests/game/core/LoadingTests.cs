@@ -89,14 +89,32 @@ public sealed class LoadingTests : IDisposable
     [Fact]
     public void A_second_singleton_destroys_its_object_unless_the_first_is_gone()
     {
-        var first = Stage.Spawn("First").Add<FXManager>();
-        var second = Stage.Spawn("Second");
-        second.Add<FXManager>();
-        Assert.Same(first, FXManager.Instance);
-        Assert.False(second.Exists());
+        var template = new Template<GraphicsManager>("Manager", root => root.Add<LoadingElement>().Owner.Add<GraphicsManager>());
+        var (first, second) = (template.Instantiate(), template.Instantiate());
+        game.Step();
+        Assert.Same(first, GraphicsManager.Instance);
+        Assert.False(second.Owner.Exists());
 
         first.Owner.Destroy();
-        Assert.Same(Stage.Spawn("Third").Add<FXManager>(), FXManager.Instance);
+        Assert.Same(template.Instantiate(), GraphicsManager.Instance);
+    }
+
+    [Theory]
+    [InlineData("Failed to load module:\nA", "A")]
+    [InlineData("Failed to load modules:\nA\nB", "A", "B")]
+    public void Plug_in_modules_that_fail_are_named_and_destroyed_and_the_rest_stay(string message, params string[] broken)
+    {
+        game.Modules.Add(new("Input", root => root.Add<InputManager>().Owner.Add<LoadingElement>()));
+        Assets.All<InputRegister>().Single().elementsToLoad =
+        [
+            .. broken.Select(name => new Template<InputType>(name, root => root.Add<BrokenInput>())),
+            new("Touch", root => root.Add<TouchInput>()),
+        ];
+
+        game.Step(5);
+
+        Assert.Equal(message, screen.m_loadingFailText.Text);
+        Assert.Equal(["Touch"], Stage.FindAll<InputType>().Select(kind => kind.Name));
     }
 
     void AddModule(string name, float priority, bool endsAtOnce = true, LoadingManager.LoadingType type = default) =>
@@ -111,4 +129,11 @@ public sealed class LoadingTests : IDisposable
             };
             return module;
         }));
+
+    sealed class BrokenInput : InputType
+    {
+        public override void Load() { }
+
+        protected override void OnStart() => loadingState = LoadingState.Failed;
+    }
 }

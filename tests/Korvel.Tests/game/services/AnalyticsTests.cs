@@ -36,6 +36,23 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void The_games_events_count_from_one_and_repeat_while_their_checkpoints_do_not()
+    {
+        using var game = TestGame.BootWith(typeof(AnalyticsManager));
+        (game.Datas.currentTerritoryIndex, game.Datas.currentWaveIndex) = (2, 1);
+
+        VelmoraEvents.PlayerDeath(EnemyActorEM.EnemyType.BIG_CAC);
+        VelmoraEvents.TowerUpgrade("Gate", 2);
+        VelmoraEvents.TowerUpgrade("Gate", 2);
+
+        var analytics = game.Device.Analytics;
+        var death = Assert.Single(analytics.Sent("PlayerDeath"));
+        Assert.Equal([3, 2, 1, 2], [death["active_territory"], death["active_wave"], death["total_death"], death["last_captured_territory"]]);
+        Assert.Equal(2, analytics.Sent("TowerUpgrade").Count());
+        Assert.Equal("Gate_upgrade_lv_2", Assert.Single(analytics.Sent("Checkpoint"))["checkpointName"]);
+    }
+
+    [Fact]
     public void A_burst_of_identical_events_is_sent_once_after_the_last()
     {
         using var game = TestGame.BootWith(typeof(AnalyticsManager));

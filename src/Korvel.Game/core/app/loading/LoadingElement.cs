@@ -19,6 +19,22 @@ public class LoadingElement : ModuleElement
     public string errorMsg => m_errorMsg;
     public float progress { get; private set; }
 
+    /// <summary>Finds the module beside a manager, and has it call <paramref name="load"/> once, when its turn comes.</summary>
+    public static LoadingElement Attach(Component manager, Action load)
+    {
+        // Not Require: a second singleton has just destroyed its object, and this module with it.
+        var element = manager.Owner.Components.OfType<LoadingElement>().Single();
+        if (manager.Exists())
+            element.onLoadingStarted += LoadOnce;
+        return element;
+
+        void LoadOnce()
+        {
+            element.onLoadingStarted -= LoadOnce;
+            load();
+        }
+    }
+
     public override void Load()
     {
         progress = 0;
@@ -48,4 +64,8 @@ public class LoadingElement : ModuleElement
         loadingState = succeed ? LoadingState.Loaded : LoadingState.Failed;
         onLoadingEnd?.Invoke(succeed);
     }
+
+    /// <summary>Ends the loading of plug-in modules: in success, unless there are failed ones to name.</summary>
+    public void EndLoading(List<string> failedNames) => EndLoading(
+        failedNames.Count == 0, $"Failed to load module{(failedNames.Count > 1 ? "s" : "")}:\n{string.Join('\n', failedNames)}");
 }

@@ -30,8 +30,4 @@ public static class ModuleLoader
             }
         }
     }
-
-    /// <summary>Empty when nothing failed.</summary>
-    public static string FailureMessage(List<string> failedNames) =>
-        failedNames.Count == 0 ? "" : $"Failed to load module{(failedNames.Count > 1 ? "s" : "")}:\n{string.Join('\n', failedNames)}";
 }

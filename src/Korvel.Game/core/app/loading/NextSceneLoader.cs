@@ -5,17 +5,9 @@ public class NextSceneLoader : Component
 {
     LoadingElement m_loadingElement = null!;
 
-    protected override void OnCreate()
-    {
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
-    }
+    protected override void OnCreate() => m_loadingElement = LoadingElement.Attach(this, Load);
 
-    void Load()
-    {
-        m_loadingElement.onLoadingStarted -= Load;
-        StartRoutine(LoadCR());
-    }
+    void Load() => StartRoutine(LoadCR());
 
     IEnumerator<Wait> LoadCR()
     {

@@ -13,11 +13,7 @@ public class VersionManager : Component
     public static VersionHandler? currentVersion { get; private set; }
     public static uint buildNumber => BUILD_NUMBER;
 
-    protected override void OnCreate()
-    {
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
-    }
+    protected override void OnCreate() => m_loadingElement = LoadingElement.Attach(this, Load);
 
     void Load()
     {

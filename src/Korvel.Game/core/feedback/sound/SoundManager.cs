@@ -22,8 +22,7 @@ public partial class SoundManager : SingletonPersistant<SoundManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     protected override void OnStart()
@@ -42,7 +41,6 @@ public partial class SoundManager : SingletonPersistant<SoundManager>
 
     protected virtual void Load()
     {
-        m_loadingElement.onLoadingStarted -= Load;
         sounds.Clear();
         m_pool.FillAudioSourcePool(AudioSourcePoolSize, Transform);
         SoundKeys.FindAllKeys(this);

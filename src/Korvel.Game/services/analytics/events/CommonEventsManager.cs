@@ -15,10 +15,7 @@ public sealed class CommonEventsManager : Singleton<CommonEventsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsDestroyed)
-            return;
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += Load;
+        m_loadingElement = LoadingElement.Attach(this, Load);
     }
 
     void Load()

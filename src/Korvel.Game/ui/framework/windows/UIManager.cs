@@ -60,8 +60,7 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += OnLoad;
+        m_loadingElement = LoadingElement.Attach(this, OnLoad);
     }
 
     protected override void OnStart()
