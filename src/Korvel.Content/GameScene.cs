@@ -11,6 +11,7 @@ static class GameScene
         var manager = new SceneObject("GameManager").Add(new GameManager { map = BuildMap(world, layout) });
         BuildTurretTutorials(world, layout);
         ScreenEffects.Template.BuildUnder(world);
+        UpgradeStage.Build(world);
         return [manager.Owner, world];
     }
 

@@ -28,9 +28,6 @@ public static class Hero
             m_targetPrevewOffset = new(0, GroundMarks.Lift, 0),
         });
         root.Add(new CameraTargetingEM { m_cameraTargetObject = root.AddChild("Camera target").Add<AutoCameraTarget>().Transform });
-
-        // PENDING(UpgradeInfoPlayerStatsDisplay): delete this line and FirstLevels.cs
-        root.Add<FirstLevels>();
         return entity;
     });
 

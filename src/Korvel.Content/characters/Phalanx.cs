@@ -2,7 +2,7 @@ namespace Korvel.Content;
 
 public static class Phalanx
 {
-    const int MostSoldiers = 7;
+    public const int MostSoldiers = 7;
 
     public static readonly Template<PhalangeEC> Template = new("Phalanx", root =>
     {

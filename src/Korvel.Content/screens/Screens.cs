@@ -12,7 +12,7 @@ static class Screens
         var manager = root.Add(new UIManager { canvas = canvas, m_safeAreaCanvasGroup = safeArea.Add<UIGroup>() });
 
         AddPanels(safeArea.Box("Panels", At.Fill()), manager);
-        AddPopups(safeArea.Box("Popups", At.Fill()));
+        AddPopups(safeArea.Box("Popups", At.Fill()), manager);
         AddTopCanvases(safeArea.Box("TopCanvases", At.Fill()));
         manager.m_processingPopup = PleaseWait.Build(canvas.Owner);
         ScreenFades.Build(root);
@@ -25,13 +25,19 @@ static class Screens
         MainScreen.Build(parent);
     }
 
-    static void AddPopups(SceneObject parent)
+    static void AddPopups(SceneObject parent, UIManager manager)
     {
-        // PENDING(LosePopup): LoseScreen.Build(parent);
+        PlayerUpgradeScreen.Build(parent);
+        UpgradeShopScreen.Build(parent);
+        WinScreen.Build(parent);
+        LoseScreen.Build(parent);
+        PhalanxScreen.Build(parent, backstage: manager.Owner);
+        OfflineScreen.Build(parent);
     }
 
     static void AddTopCanvases(SceneObject parent)
     {
+        WaveBanner.Build(parent);
         CoinCounter.Build(parent);
     }
 }

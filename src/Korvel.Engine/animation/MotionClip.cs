@@ -24,6 +24,6 @@ public sealed class MotionClip
     public float Length { get; }
     public bool Loops { get; }
 
-    internal BoneTrack[] Tracks { get; }
+    public BoneTrack[] Tracks { get; }
     internal MotionEvent[] Events { get; }
 }

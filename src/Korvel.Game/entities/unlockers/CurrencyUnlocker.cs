@@ -28,8 +28,12 @@ public class CurrencyUnlocker : Component
     /// <summary>Links the record of an unlocker inside a window, which may not become active for a long time.</summary>
     public void Load()
     {
-        if (!_isInit)
-            m_createKeyRoutine = UI.UIManager.Instance.StartRoutine(CreateKeyCR());
+        if (linkedSavedInfos is not null)
+            return;
+
+        // A routine begun at creation would end when the window manager switches the window off.
+        m_createKeyRoutine?.Stop();
+        m_createKeyRoutine = UI.UIManager.Instance.StartRoutine(CreateKeyCR());
     }
 
     protected override void OnCreate()

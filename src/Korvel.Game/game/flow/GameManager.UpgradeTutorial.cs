@@ -12,27 +12,27 @@ public partial class GameManager
 
     public void StartUpgradeTutorial()
     {
-    // PENDING(PlayerUpgradePopup):     var tutorial = Tutorial.UpgradeWeapon;
-    // PENDING(PlayerUpgradePopup):     var popup = UIManager.Instance.GetPopup<PlayerUpgradePopup>();
-    // PENDING(PlayerUpgradePopup):     m_upgradeWeaponBtn = UIManager.Instance.GetPanel<GamePanel>().m_playerStatBtn;
-    // PENDING(PlayerUpgradePopup):     if (Tutorial.AreUpgradesReached && tutorial.IsFinished)
-    // PENDING(PlayerUpgradePopup):         RevealUpgradeButton();
+        var tutorial = Tutorial.UpgradeWeapon;
+        var popup = UIManager.Instance.GetPopup<PlayerUpgradePopup>();
+        m_upgradeWeaponBtn = UIManager.Instance.GetPanel<GamePanel>().m_playerStatBtn;
+        if (Tutorial.AreUpgradesReached && tutorial.IsFinished)
+            RevealUpgradeButton();
 
-    // PENDING(PlayerUpgradePopup):     var sequence = KVTask.Sequence().SetDescriptionID(tutorial.SaveKey).OnAlreadyCompleted(RevealUpgradeButton);
-    // PENDING(PlayerUpgradePopup):     var openPopup = PointAt(m_upgradeWeaponBtn, hardEdge: 0.5f)
-    // PENDING(PlayerUpgradePopup):         .OnStart(() =>
-    // PENDING(PlayerUpgradePopup):         {
-    // PENDING(PlayerUpgradePopup):             tutorial.ReportStarted();
-    // PENDING(PlayerUpgradePopup):             RevealUpgradeButton();
-    // PENDING(PlayerUpgradePopup):         })
-    // PENDING(PlayerUpgradePopup):         .OnComplete(TopUpCoins);
-    // PENDING(PlayerUpgradePopup):     var buyUpgrade = PointAt(popup.UpgradeWeaponBtn, hardEdge: 1)
-    // PENDING(PlayerUpgradePopup):         .OnStart(() => StartRoutine(HoldUpgradePopupOpenCR(popup)))
-    // PENDING(PlayerUpgradePopup):         .OnStepEnd(() => popup.IsBackInputHeld = false)
-    // PENDING(PlayerUpgradePopup):         .OnComplete(tutorial.ReportCompleted)
-    // PENDING(PlayerUpgradePopup):         .SetMilestone(sequence);
+        var sequence = KVTask.Sequence().SetDescriptionID(tutorial.SaveKey).OnAlreadyCompleted(RevealUpgradeButton);
+        var openPopup = PointAt(m_upgradeWeaponBtn, hardEdge: 0.5f)
+            .OnStart(() =>
+            {
+                tutorial.ReportStarted();
+                RevealUpgradeButton();
+            })
+            .OnComplete(TopUpCoins);
+        var buyUpgrade = PointAt(popup.UpgradeWeaponBtn, hardEdge: 1)
+            .OnStart(() => StartRoutine(HoldUpgradePopupOpenCR(popup)))
+            .OnStepEnd(() => popup.IsBackInputHeld = false)
+            .OnComplete(tutorial.ReportCompleted)
+            .SetMilestone(sequence);
 
-    // PENDING(PlayerUpgradePopup):     sequence.Step(openPopup).Step(buyUpgrade).SetCompletePermanent().Start();
+        sequence.Step(openPopup).Step(buyUpgrade).SetCompletePermanent().Start();
     }
 
     private static Step PointAt(KorvelButton button, float hardEdge)
@@ -54,15 +54,15 @@ public partial class GameManager
             inventory.AddCurrency(CurrencyType.SoftCurrency, UpgradeTutorialCoins - held);
     }
 
-    // PENDING(PlayerUpgradePopup): /// <summary>Only the popup's button can be pressed now, so a launch that resumes here must first do what the step before did.</summary>
-    // PENDING(PlayerUpgradePopup): private IEnumerator<Wait> HoldUpgradePopupOpenCR(PlayerUpgradePopup popup)
-    // PENDING(PlayerUpgradePopup): {
-    // PENDING(PlayerUpgradePopup):     popup.IsBackInputHeld = true;
-    // PENDING(PlayerUpgradePopup):     if (LoadingManager.state != LoadingState.Loaded)
-    // PENDING(PlayerUpgradePopup):         yield return Wait.Until(() => LoadingManager.state == LoadingState.Loaded);
+    /// <summary>Only the popup's button can be pressed now, so a launch that resumes here must first do what the step before did.</summary>
+    private IEnumerator<Wait> HoldUpgradePopupOpenCR(PlayerUpgradePopup popup)
+    {
+        popup.IsBackInputHeld = true;
+        if (LoadingManager.state != LoadingState.Loaded)
+            yield return Wait.Until(() => LoadingManager.state == LoadingState.Loaded);
 
-    // PENDING(PlayerUpgradePopup):     RevealUpgradeButton();
-    // PENDING(PlayerUpgradePopup):     TopUpCoins();
-    // PENDING(PlayerUpgradePopup):     UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)?.Init();
-    // PENDING(PlayerUpgradePopup): }
+        RevealUpgradeButton();
+        TopUpCoins();
+        UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)?.Init();
+    }
 }

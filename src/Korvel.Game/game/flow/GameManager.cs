@@ -35,7 +35,7 @@ public partial class GameManager : SingletonPersistant<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        // PENDING(WinPopup): UIManager.Instance.GetPopup<WinPopup>().onWindowClosed += OnWinPopupClosed;
+        UIManager.Instance.GetPopup<WinPopup>().onWindowClosed += OnWinPopupClosed;
     }
 
     private void OnWinPopupClosed()

@@ -27,8 +27,8 @@ public partial class Map
         m_losePopupCall?.Kill();
         m_losePopupCall = null;
 
-        // PENDING(LoseScreen): if (UIManager.Instance.activePopup is LosePopup)
-        // PENDING(LoseScreen):     UIManager.Instance.ClosePopup<LosePopup>(0, false);
+        if (UIManager.Instance.activePopup is LosePopup)
+            UIManager.Instance.ClosePopup<LosePopup>(0, false);
         GetNextTerritoryToConquer()?.TerritoryWaveManager.ResetCurrentWave();
         player.health!.Revive();
         playerBase.PlayerBaseEntity.health!.Revive();
@@ -37,6 +37,6 @@ public partial class Map
 
     private static void OpenLosePopup()
     {
-        // PENDING(LoseScreen): UIManager.Instance.OpenPopup<LosePopup>(0, false)?.Init();
+        UIManager.Instance.OpenPopup<LosePopup>(0, false)?.Init();
     }
 }

@@ -18,6 +18,6 @@ public sealed class GamePanel : AUIPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        // PENDING(PlayerUpgradePopup): m_playerStatBtn.onClick += () => UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)?.Init();
+        m_playerStatBtn.onClick += () => UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)?.Init();
     }
 }

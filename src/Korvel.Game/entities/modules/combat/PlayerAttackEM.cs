@@ -1,3 +1,5 @@
+using Korvel.UI;
+
 namespace Korvel;
 
 public class PlayerAttackEM : AttackEM
@@ -6,6 +8,6 @@ public class PlayerAttackEM : AttackEM
 
     protected override void OnCreate()
     {
-        // PENDING(UpgradeInfoPlayerStatsDisplay): UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
+        UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
     }
 }

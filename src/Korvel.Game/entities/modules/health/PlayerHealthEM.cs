@@ -1,3 +1,5 @@
+using Korvel.UI;
+
 namespace Korvel;
 
 public class PlayerHealthEM : CharacterHealthEM
@@ -88,7 +90,7 @@ public class PlayerHealthEM : CharacterHealthEM
         PhalangeHealth.onLifeChanged += OnPhalangeLifeChanged;
         Phalange.onSpawn += RefreshBars;
         Phalange.onDespawn += RefreshBars;
-        // PENDING(UpgradeInfoPlayerStatsDisplay): UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
+        UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
     }
 
     protected override bool ShouldShowHealthBar() =>

@@ -1,3 +1,5 @@
+using Korvel.UI;
+
 namespace Korvel;
 
 /// <summary>The hero's movement: eased up and down, and only over walkable ground.</summary>
@@ -154,7 +156,7 @@ public class CharacterMovementEM : AMovementEM
 
     protected override void OnCreate()
     {
-        // PENDING(WinPopup): WinPopup.onWinPopupClose += OnWinPopupClose;
+        WinPopup.onWinPopupClose += OnWinPopupClose;
     }
 
     protected override void OnPhysicsStep()

@@ -1,3 +1,5 @@
+using Korvel.UI;
+
 namespace Korvel;
 
 /// <summary>Swaps the hero's skin and weapon as their levels change, and rewires whatever listens to the model.</summary>
@@ -60,8 +62,8 @@ public class PlayerVisualEM : HumanoidVisualEM
 
     protected override void OnCreate()
     {
-        // PENDING(UpgradeInfoPlayerStatsDisplay): UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
-        // PENDING(UpgradeInfoWeaponStatsDisplay): UpgradeInfoWeaponStatsDisplay.onWeaponLevelInit += OnWeaponLevelInit;
+        UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
+        UpgradeInfoWeaponStatsDisplay.onWeaponLevelInit += OnWeaponLevelInit;
     }
 
     void Retire(PlayerVisual skin)

@@ -1,3 +1,5 @@
+using Korvel.UI;
+
 namespace Korvel;
 
 /// <summary>The wall of shields: lays its soldiers out, lands it and breaks it up.</summary>
@@ -120,7 +122,7 @@ public class PhalangeEC : EntityComponent
             m_maxPhalangeCount = m_phalangeCharacters.Count;
         }
 
-        // PENDING(UpgradeInfoPlayerStatsDisplay): UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
+        UpgradeInfoPlayerStatsDisplay.onPlayerLevelInit += OnPlayerLevelInit;
         Health.onTakeDamage += PlayPhalangeDamageFeedback;
         Health.onDeath += PlayPhalangeDeathFeedback;
     }

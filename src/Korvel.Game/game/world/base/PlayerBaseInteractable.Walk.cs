@@ -31,9 +31,9 @@ public partial class PlayerBaseInteractable
 
     private static void CelebrateConquest()
     {
-        // PENDING(WinPopup): Map.player.movement!.AllowMovement(false);
-        // PENDING(WinPopup): InputManager.joystick.StopInput();
-        // PENDING(WinPopup): UIManager.Instance.OpenPopup<WinPopup>(0, false)?.Init(GameDatas.current.currentTerritoryIndex - 1);
+        Map.player.movement!.AllowMovement(false);
+        InputManager.joystick.StopInput();
+        UIManager.Instance.OpenPopup<WinPopup>(0, false)?.Init(GameDatas.current.currentTerritoryIndex - 1);
     }
 
     private IEnumerator<Wait> MoveCR()

@@ -118,7 +118,7 @@ public class TerritoryWaveManager : Component
         if (GetAmountOfUnitsKilledInCurrentWave() < m_currentAmountOfUnitsToSpawnInCurrentWave)
             return;
 
-        // PENDING(WaveClearTopCanvas): UIManager.Instance.GetTopCanvas<WaveClearTopCanvas>().SetVisible(true, null, 0, null);
+        UIManager.Instance.GetTopCanvas<WaveClearTopCanvas>().SetVisible(true, null, 0, null);
         VelmoraEvents.WaveCleared();
         Save.currentWaveIndex++;
         onWaveEnd?.Invoke();
