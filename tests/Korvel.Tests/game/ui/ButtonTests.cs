@@ -34,6 +34,10 @@ public sealed class ButtonTests : IDisposable
     {
         Boot(MakeRepeating);
         game.Press(button.ScreenCentre);
+        game.Step();
+        // A second press before the first one's routine has ended must not double the pace.
+        button.OnPointerUp(default);
+        button.OnPointerDown(default);
         game.Run(0.4f);
         Assert.Equal(0, clicks);
         game.Run(0.6f);
@@ -120,6 +124,28 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void Prices_take_a_display_each_and_the_loop_particles_show_only_while_the_button_is_usable()
+    {
+        CurrencyDisplay[] displays = [];
+        UIParticles sparkles = null!;
+        Boot(button =>
+        {
+            displays = [PriceDisplay(button.Owner), PriceDisplay(button.Owner)];
+            sparkles = button.Owner.AddChild("Sparkles").Add<UIParticles>();
+            button.Owner.Add(new KorvelButtonContent { currencyDisplayArray = displays });
+            button.Owner.Add(new KorvelButtonVFX { loopParticleSystem = sparkles, m_useLoopParticleSystem = true });
+        });
+
+        button.SetCurrencyInstant(new Dictionary<CurrencyType, ulong> { [CurrencyType.SoftCurrency] = 45 });
+        button.isInteractable = false;
+        Assert.Equal("45", displays[0].Owner.GetInChildren<TextLabel>()!.Text);
+        Assert.Equal((true, false, false), (displays[0].Owner.IsActive, displays[1].Owner.IsActive, sparkles.Owner.IsActive));
+
+        button.isInteractable = true;
+        Assert.True(sparkles.Owner.IsActive);
+    }
+
+    [Fact]
     public void A_world_button_is_clicked_by_a_touch_on_it_without_analytics_while_it_is_usable()
     {
         Boot();
@@ -141,6 +167,13 @@ public sealed class ButtonTests : IDisposable
 
         Assert.Equal(1, clicks);
         Assert.Empty(game.Device.Analytics.Sent("button_clicked"));
+    }
+
+    static CurrencyDisplay PriceDisplay(SceneObject parent)
+    {
+        var price = parent.Box("Slot", At.Fill()).Box("Price", At.Fill());
+        var counter = price.Add(new CounterDisplay { m_counterTextArray = [price.Label("", 40, At.Fill())] });
+        return price.Add(new CurrencyDisplay { m_iconImg = price.Icon(null, At.Fill()), counterDisplay = counter });
     }
 
     static void MakeRepeating(KorvelButton button) =>

@@ -11,7 +11,7 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
 
     public UICanvas canvas = null!;
 
-    internal AUIPanel? m_firstPanelToOpen = null;
+    internal AUIPanel m_firstPanelToOpen = null!;
     internal ProcessingPopup m_processingPopup = null!;
     internal UIGroup m_safeAreaCanvasGroup = null!;
 
@@ -65,11 +65,7 @@ public sealed partial class UIManager : SingletonPersistant<UIManager>
 
     protected override void OnStart()
     {
-        if (m_loadingElement.loadingState == LoadingState.Failed)
-            return;
-        if (m_firstPanelToOpen is null)
-            FadeManager.FadeOut();
-        else
+        if (m_loadingElement.loadingState != LoadingState.Failed)
             OpenPanelWithFade(m_firstPanelToOpen);
     }
 
