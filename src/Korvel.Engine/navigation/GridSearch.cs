@@ -2,10 +2,12 @@ namespace Korvel.Engine;
 
 readonly record struct Cell(int X, int Z)
 {
+    public static Cell Nearest(float x, float z) => new((int)MathF.Round(x), (int)MathF.Round(z));
+
     public float DistanceTo(Cell other) => new Vector2(other.X - X, other.Z - Z).Length();
 }
 
-/// <summary>A* in which a cell links straight to the furthest forebear that it can see, so that ways are not bound to the grid's angles.</summary>
+/// <summary>A* in which a cell links straight to the furthest forebear in sight, so that ways may run at any angle.</summary>
 static class GridSearch
 {
     /// <returns>The turns from the start to the goal or, when there is no way, to the cell nearest it.</returns>
@@ -55,7 +57,7 @@ static class GridSearch
         for (var step = 1; step < steps; step++)
         {
             var share = (float)step / steps;
-            if (!isWalkable(new Cell((int)MathF.Round(float.Lerp(from.X, to.X, share)), (int)MathF.Round(float.Lerp(from.Z, to.Z, share)))))
+            if (!isWalkable(Cell.Nearest(float.Lerp(from.X, to.X, share), float.Lerp(from.Z, to.Z, share))))
                 return false;
         }
         return true;

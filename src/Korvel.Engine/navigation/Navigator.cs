@@ -6,6 +6,9 @@ public sealed class Navigator : Component
     /// <summary>A destination that has moved less than this keeps its route.</summary>
     const float Drift = 0.05f;
 
+    /// <summary>A far destination may drift by this share of the way left, so that a chase does not search in every frame.</summary>
+    const float FarDrift = 0.1f;
+
     WalkableSurface? surface;
     Route route = Route.Invalid;
     Vector3? routedTo;
@@ -45,10 +48,11 @@ public sealed class Navigator : Component
         return surface?.FindRoute(Transform.Position, destination) ?? Route.Invalid;
     }
 
-    /// <summary>Cheap to call in every frame while the destination stands still.</summary>
+    /// <summary>Cheap to call in every frame.</summary>
     public void GoTo(Vector3 destination)
     {
-        if (routedTo is { } known && Vector3.Distance(known, destination) < Drift)
+        var allowed = route.Status == RouteStatus.Invalid ? Drift : Drift + FarDrift * (RemainingDistance - StoppingDistance);
+        if (routedTo is { } known && Vector3.Distance(known, destination) < MathF.Max(Drift, allowed))
             return;
 
         (route, routedTo, nextCorner) = (FindRoute(destination), destination, 1);

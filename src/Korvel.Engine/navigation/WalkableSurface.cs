@@ -38,23 +38,28 @@ public sealed class WalkableSurface : Component
         var turns = GridSearch.Find(start, goal, IsWalkable);
         var complete = turns[^1] == goal;
         var end = complete && CellAt(to) == goal ? to with { Y = Transform.Position.Y } : CentreOf(turns[^1]);
-        return new Route(complete ? RouteStatus.Complete : RouteStatus.Partial, [from, .. turns.Skip(1).SkipLast(1).Select(CentreOf), end]);
+        return new Route(complete ? RouteStatus.Complete : RouteStatus.Partial,
+            [from, .. turns.Skip(1).SkipLast(1).Select(CentreOf), end]);
     }
 
-    static Cell CellAt(Vector3 point) => new((int)MathF.Round(point.X / CellSize), (int)MathF.Round(point.Z / CellSize));
+    static Cell CellAt(Vector3 point) => Cell.Nearest(point.X / CellSize, point.Z / CellSize);
 
     Vector3 CentreOf(Cell cell) => new(cell.X * CellSize, Transform.Position.Y, cell.Z * CellSize);
 
     Cell? NearestWalkable(Vector3 point)
     {
         var middle = CellAt(point);
+        if (IsWalkable(middle))
+            return middle;
+
         var reach = (int)(Tolerance / CellSize);
         var offsets = Enumerable.Range(-reach, 2 * reach + 1);
         return offsets.SelectMany(_ => offsets, (x, z) => new Cell(middle.X + x, middle.Z + z))
             .Where(cell => cell.DistanceTo(middle) <= reach)
             .OrderBy(middle.DistanceTo)
+            .Where(IsWalkable)
             .Cast<Cell?>()
-            .FirstOrDefault(cell => IsWalkable(cell!.Value));
+            .FirstOrDefault();
     }
 
     bool IsWalkable(Cell cell)

@@ -20,7 +20,7 @@ public abstract class CompositeNode : Node
 
     public virtual void TerminateChildren() => children.ForEach(child => child.Terminate());
 
-    /// <summary>Updates the children from <paramref name="current"/> on for as long as they give that answer, and returns the last answer.</summary>
+    /// <summary>Updates the children from the current one on while they give that answer, and returns the last answer.</summary>
     protected State UpdateWhile(State answer, ref int current)
     {
         for (; current < children.Count; current++)

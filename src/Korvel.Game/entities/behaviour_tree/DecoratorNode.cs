@@ -20,7 +20,7 @@ public abstract class DecoratorNode : Node
 
     public virtual void TerminateChild() => child.Terminate();
 
-    /// <summary>Updates the child, and keeps running while it gives that answer: for ever, or until it has given it so many times.</summary>
+    /// <summary>Updates the child, and keeps running while it gives that answer: for ever, or so many times.</summary>
     protected State UpdateAgainOn(State answer, bool forever, int times, ref int count)
     {
         var result = child.Update();

@@ -13,6 +13,8 @@ public abstract class AGoToNode : AMovementNode
     protected override void OnStart()
     {
         base.OnStart();
+        // The running order may be this node's own from its last run, whose failure must not count for the new one.
+        m_currentAiEntityMovement?.Stop(false);
         (m_reached, m_reachedSucceed) = (m_currentAiEntityMovement is null, false);
         m_currentAiEntityMovement?.SetDestination(Destination, m_reachDst.Value, OnReach);
     }

@@ -13,5 +13,6 @@ public abstract class AMovementNode : ActionNode
         base.Terminate();
     }
 
-    protected override void OnStart() => m_currentAiEntityMovement = m_entity.Value.Exists() ? m_entity.Value.movement as AIMovementEM : null;
+    protected override void OnStart() =>
+        m_currentAiEntityMovement = m_entity.Value.Exists() ? m_entity.Value.movement as AIMovementEM : null;
 }

@@ -7,5 +7,6 @@ public class EntityHasLayerNode : ActionNode
     internal EntityLayer m_layerToCheck = EntityLayer.Nothing;
     internal CheckFlagMethod m_validationMethod = CheckFlagMethod.HasAll;
 
-    protected override State OnUpdate() => Answer(m_entity.Value is { } entity && entity.layer.HasFlag(m_layerToCheck, m_validationMethod));
+    protected override State OnUpdate() =>
+        Answer(m_entity.Value is { } entity && entity.layer.HasFlag(m_layerToCheck, m_validationMethod));
 }

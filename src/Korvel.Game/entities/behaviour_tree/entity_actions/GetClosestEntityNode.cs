@@ -12,7 +12,8 @@ public class GetClosestEntityNode : ActionNode
         Fails if no entity was found, or if there is no sensor attached to the provided entity, or if there is no provided entity.
         """;
 
-    protected override void OnStart() => m_detectedEntity = m_entity.Value.Exists() ? m_entity.Value.sensor?.GetClosestEntityInSensor() : null;
+    protected override void OnStart() =>
+        m_detectedEntity = m_entity.Value.Exists() ? m_entity.Value.sensor?.GetClosestEntityInSensor() : null;
 
     protected override State OnUpdate() =>
         m_detectedEntity.Exists() ? Store(m_storeClosestEntityTo, (DataEntity)m_detectedEntity) : State.Failure;

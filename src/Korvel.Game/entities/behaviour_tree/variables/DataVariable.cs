@@ -16,7 +16,8 @@ public class DataVariable
     protected Datas Store => m_linkedNode!.datas;
 
     /// <summary>A variable that points at a key of the store.</summary>
-    public static TVariable At<TVariable>(string key) where TVariable : DataVariable, new() => new() { m_useTarget = true, m_targetKey = key };
+    public static TVariable At<TVariable>(string key) where TVariable : DataVariable, new() =>
+        new() { m_useTarget = true, m_targetKey = key };
 
     public virtual object? GetRawValue() => m_useTarget ? Store.GetDataVariable(m_targetKey).GetRawValue() : null;
 

@@ -68,6 +68,38 @@ public sealed class ErrandTests : IDisposable
     }
 
     [Fact]
+    public void A_task_that_was_done_before_the_walk_ended_does_not_fail_the_next_errand()
+    {
+        var first = AddWell(new(-6, 0, -5), radius: 5, seconds: 0.1f);
+        var walker = AddWalker();
+        game.RunUntil(() => walker.tree!.treeState != Node.State.Running);
+        Assert.Equal(AIMovementEM.State.Moving, walker.Require<AIMovementEM>().state);
+
+        first.Owner.SetActive(false);
+        var second = AddWell(new(5, 0, -5));
+        walker.Restart();
+        game.Step();
+        game.RunUntil(() => walker.tree!.treeState != Node.State.Running);
+
+        Assert.Equal((Node.State.Success, 1), (walker.tree!.treeState, second.Uses));
+    }
+
+    [Fact]
+    public void A_follower_keeps_up_round_the_wall_and_halts_at_its_distance()
+    {
+        var walker = AddWalker();
+        walker.m_playOnStart = false;
+        var leader = Stage.Spawn("Leader").Transform;
+        leader.Position = new(-6, 0, 5);
+
+        walker.Require<AIMovementEM>().Follow(leader, 1);
+        leader.MoveTo(new Vector3(6, 0, 5), 4);
+        game.Run(10);
+
+        Assert.Equal(1, Vector3.Distance(leader.Position, walker.Transform.Position), 0.06f);
+    }
+
+    [Fact]
     public void Every_order_is_answered_once()
     {
         var walker = AddWalker();
@@ -92,11 +124,11 @@ public sealed class ErrandTests : IDisposable
         block.Add(new BoxShape { Size = size });
     }
 
-    static Well AddWell(Vector3 at) => new Template<Well>("Well", root =>
+    static Well AddWell(Vector3 at, float radius = 1.2f, float seconds = 2) => new Template<Well>("Well", root =>
     {
         root.Layer = Layers.Zone;
-        root.Add(new SphereShape { Radius = 1.2f, IsTrigger = true });
-        var zone = root.Add(new TimeInteractionZone { baseInteractionDuration = 2, m_entityLayer = EntityLayer.Unit });
+        root.Add(new SphereShape { Radius = radius, IsTrigger = true });
+        var zone = root.Add(new TimeInteractionZone { baseInteractionDuration = seconds, m_entityLayer = EntityLayer.Unit });
         return root.Add(new Well { m_interactionZone = zone });
     }).Instantiate(at, Quaternion.Identity);
 
