@@ -21,6 +21,10 @@ public abstract class Tween
     // Sums of float frame lengths fall just short of the durations that they stand for.
     const float Tolerance = 1e-5f;
 
+    // Most of the frame in which a tween is made has passed by then: if that was a stall, it must not swallow the tween.
+    const float LongestFirstStep = 1f / 30;
+
+    readonly int firstFrame = Clock.Frame;
     double elapsed;
     double position;
     bool begun;
@@ -95,7 +99,7 @@ public abstract class Tween
         // Standing time must not end delays or tweens of no length.
         if (delta <= 0)
             return;
-        elapsed += delta;
+        elapsed += Clock.Frame == firstFrame ? MathF.Min(delta, LongestFirstStep) : delta;
         if (elapsed + Tolerance >= Delay)
             GoToGuarded(elapsed - Delay);
     }

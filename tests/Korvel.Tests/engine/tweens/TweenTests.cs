@@ -58,6 +58,16 @@ public class TweenTests : BareRuntime
     }
 
     [Fact]
+    public void A_stall_before_a_tween_was_made_does_not_swallow_it()
+    {
+        Runtime.On(FramePhase.Frame, () => To(1, 0.5f).RealTime());
+
+        Step(length: 2);
+
+        Assert.InRange(value, 0, 0.2f);
+    }
+
+    [Fact]
     public void Punches_and_shakes_move_and_come_back_to_rest()
     {
         var (punched, shaken) = (Stage.Spawn("a").Transform, Stage.Spawn("b").Transform);
