@@ -32,14 +32,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>All matches on this object.</summary>
-    public List<T> GetAll<T>() where T : class
-    {
-        var found = new List<T>();
-        Collect(found);
-        return found;
-    }
-
     /// <summary>All matches on this object and below it, depth first.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
     {

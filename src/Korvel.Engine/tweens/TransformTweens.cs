@@ -8,9 +8,6 @@ public static class TransformTweens
         public ValueTween<Vector3> MoveTo(Vector3 position, float duration) =>
             Tweens.To(() => transform.Position, value => transform.Position = value, position, duration).For(transform);
 
-        public ValueTween<Vector3> MoveLocallyTo(Vector3 position, float duration) =>
-            Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, position, duration).For(transform);
-
         /// <summary>Moves to a local height, leaving the other axes to whoever else moves them.</summary>
         public ValueTween<float> LiftTo(float height, float duration) =>
             Tweens.To(() => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, height, duration)
@@ -22,24 +19,12 @@ public static class TransformTweens
         public ValueTween<Vector3> ScaleTo(float scale, float duration) => transform.ScaleTo(new Vector3(scale), duration);
 
         /// <summary>Turns the shortest way.</summary>
-        public ValueTween<Quaternion> TurnTo(Quaternion rotation, float duration) =>
-            Tweens.To(() => transform.Rotation, value => transform.Rotation = value, rotation, duration).For(transform);
-
-        /// <summary>Turns the shortest way.</summary>
         public ValueTween<Quaternion> TurnLocallyTo(Quaternion rotation, float duration) =>
             Tweens.To(() => transform.LocalRotation, value => transform.LocalRotation = value, rotation, duration).For(transform);
 
         /// <summary>Counts the local angles up or down to those given, so it can make whole turns.</summary>
         public ValueTween<Vector3> SpinTo(Vector3 angles, float duration) =>
             Tweens.To(() => transform.LocalAngles, value => transform.LocalAngles = value, angles, duration).For(transform);
-
-        public ValueTween<Vector3> PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tweens.Punch(() => transform.LocalPosition, value => transform.LocalPosition = value, punch, duration, vibrato, elasticity)
-                .For(transform);
-
-        public ValueTween<Vector3> PunchAngles(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tweens.Punch(() => transform.LocalAngles, value => transform.LocalAngles = value, punch, duration, vibrato, elasticity)
-                .For(transform);
 
         public ValueTween<Vector3> PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Tweens.Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity)

@@ -37,8 +37,6 @@ public sealed class TweenChain : Tween
 
     public TweenChain Call(Action action) => Then(Tweens.Delay(0, action));
 
-    public TweenChain CallAt(float time, Action action) => At(time, Tweens.Delay(0, action));
-
     public override void Kill()
     {
         if (!IsAlive)

@@ -5,9 +5,9 @@ public sealed class ValueTween<T> : Tween
 {
     readonly Action<T> write;
     readonly Func<T, T, float, T> blend;
+    readonly T goal;
     Func<T> read;
     T start = default!;
-    T goal;
 
     /// <param name="blend">Gives the value at a share of the way from a start to a goal. The share may leave the span from 0 to 1.</param>
     public ValueTween(Func<T> read, Action<T> write, T goal, float duration, Func<T, T, float, T> blend)
@@ -25,14 +25,6 @@ public sealed class ValueTween<T> : Tween
         read = () => value;
         write(value);
         return this;
-    }
-
-    /// <summary>Runs the other way: from the goal, which is written at once, back to the present value.</summary>
-    public ValueTween<T> BackToCurrent()
-    {
-        var from = goal;
-        goal = read();
-        return From(from);
     }
 
     private protected override void Begin() => start = read();
