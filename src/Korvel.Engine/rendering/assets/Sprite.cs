@@ -11,9 +11,6 @@ public sealed class Sprite(Texture texture, Rect pixels)
     public Rect Pixels { get; } = pixels;
     public string Name { get; init; } = "";
 
-    /// <summary>The pixels at the left, bottom, right and top that a sliced image does not stretch.</summary>
-    public Vector4 Border { get; init; }
-
     /// <summary>How many of its pixels span one unit of the world.</summary>
     public float PixelsPerUnit { get; init; } = 100;
 

@@ -88,7 +88,8 @@ internal sealed class UIPen(UIDrawList list)
     }
 
     void Use(
-        UIBrush brush, Vector4 shape = default, float edge = 0, Texture? texture = null, GlyphAtlas? glyphs = null, UIDimmer? dimmer = null)
+        UIBrush brush, Vector4 shape = default, float edge = 0,
+        Texture? texture = null, GlyphAtlas? glyphs = null, UIDimmer? dimmer = null)
     {
         (style.Brush, style.Shape, style.Edge) = ((float)brush, shape, edge);
         (this.texture, this.glyphs, this.dimmer) = (texture, glyphs, dimmer);

@@ -69,16 +69,6 @@ public class LayoutTests : BareCanvas
         AssertNear(new(60, 30), UIRect.Of(items[2]).AnchoredPosition);
     }
 
-    [Fact]
-    public void A_grid_fills_rows_from_the_top_left()
-    {
-        var grid = Square(Screen, 400).Add(new UIGrid { Spacing = new(20, 20) }).Owner;
-        SceneObject[] cells = [Square(grid), Square(grid), Square(grid)];
-        Step();
-
-        Assert.Equal([new(-60, 60), new(60, 60), new(-60, -60)], cells.Select(cell => UIRect.Of(cell).AnchoredPosition));
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

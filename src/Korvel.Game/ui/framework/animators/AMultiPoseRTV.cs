@@ -15,10 +15,12 @@ public abstract class AMultiPoseRTV<TPose> : AUIRectVisibility where TPose : APo
 
     private protected sealed override bool IsCurrentPoseVisible => CurrentPose.isVisible;
 
-    public sealed override void SetPosIndex(int _posIndex, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null) =>
+    public sealed override void SetPosIndex(
+        int _posIndex, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null) =>
         ChangeTo(_posIndex, _duration, _delay, _onFinishedAction);
 
-    public sealed override void SetVisible(bool _visible, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null)
+    public sealed override void SetVisible(
+        bool _visible, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null)
     {
         int index = Array.FindIndex(posesArray, pose => pose.isVisible == _visible);
         if (index >= 0)

@@ -7,10 +7,12 @@ public abstract class ATwoPoseRTV<TPose> : AUIRectVisibility where TPose : struc
 
     private protected sealed override bool IsCurrentPoseVisible => m_currentIndex == 1;
 
-    public sealed override void SetPosIndex(int _posIndex, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null) =>
+    public sealed override void SetPosIndex(
+        int _posIndex, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null) =>
         SetVisible(_posIndex == 1, _duration, _delay, _onFinishedAction);
 
-    public sealed override void SetVisible(bool _visible, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null) =>
+    public sealed override void SetVisible(
+        bool _visible, float? _duration = null, float _delay = 0, Action? _onFinishedAction = null) =>
         ChangeTo(_visible ? 1 : 0, _duration, _delay, _onFinishedAction);
 
     protected override void OnCanvasParentEnabled()

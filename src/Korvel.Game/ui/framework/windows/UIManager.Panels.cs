@@ -22,7 +22,8 @@ public sealed partial class UIManager
     public T OpenPanel<T>(
         float _showDelay = 0, bool _showInstant = false, bool _pushHistory = true,
         bool _additive = false, bool _closePreviousInstant = false, bool _closeAndOpenSimultaneous = true) where T : AUIPanel =>
-        (T)OpenPanel(GetPanel<T>(), _showDelay, _showInstant, _pushHistory, _additive, _closePreviousInstant, _closeAndOpenSimultaneous);
+        (T)OpenPanel(GetPanel<T>(), _showDelay, _showInstant, _pushHistory,
+            _additive, _closePreviousInstant, _closeAndOpenSimultaneous);
 
     public AUIPanel OpenPanel(
         AUIPanel _panel, float _showDelay = 0, bool _showInstant = false, bool _pushHistory = true,
