@@ -14,7 +14,7 @@ public class TurretScenarioTests
     [Fact]
     public void A_new_player_pays_for_a_turret_sees_it_kill_and_finds_it_again_after_a_relaunch()
     {
-        using var game = TestGame.Boot();
+        using var game = TestGame.Boot(Saves.NewPlayer.And(datas => datas.OnTaskCompletedPermanent(Tasking.Tutorial.Phalange.SaveKey)));
         var balances = new List<ulong>();
         GameDatas.onCurrencyChanged += _ => balances.Add(game.Datas.mainCurrency);
 
