@@ -4,4 +4,5 @@ using Korvel.Playtest;
 return new RootCommand("Scripted players for Velmora.")
 {
     CampaignCommand.Create(Console.Out, Console.Error),
+    TourCommand.Create(Console.Out, Console.Error),
 }.Parse(args).Invoke();

@@ -1,0 +1,101 @@
+using Korvel.Content;
+using Korvel.Desktop;
+using Korvel.UI;
+
+namespace Korvel.Playtest;
+
+/// <summary>Plays the whole campaign in a window, losing once in each way on purpose, while a photographer looks on.</summary>
+sealed class Tour
+{
+    readonly TestGame game;
+    readonly Photographer photographer;
+    readonly SensiblePlayer sensible;
+    readonly CampaignRun run;
+    readonly Dictionary<int, int> thickestFights = [];
+
+    public Tour(TestGame game, Photographer photographer, int seed)
+    {
+        (this.game, this.photographer, sensible) = (game, photographer, new(game, seed));
+        run = new(game, sensible);
+    }
+
+    Sight Sight => run.Player.Sight;
+
+    static bool IsViewClear => UIManager.Instance.activePopup is null && !FadeManager.IsFading;
+
+    public static void ShowOfflinePopup(GameWindow window, Photographer photographer)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 2), game =>
+        {
+            game.Config.app.requireInternetToPlay = true;
+            window.UpdateDisplay();
+        });
+        game.Device.Network.IsReachable = false;
+        game.RunUntil(() => UIManager.Instance.activePopup is OfflinePopup);
+        game.Run(1);
+        photographer.Snap("popup-offline");
+    }
+
+    public void Play()
+    {
+        photographer.Await(
+            new Shot("loading", () => Stage.Find<LoadingManager>() is not null),
+            new Shot("consent", () => Stage.Find<GDPRPopup>() is not null, After: 0.9f) { Pauses = true });
+        PlayUntil(sensible, () => LoadingManager.state == LoadingState.Loaded);
+        photographer.Await(new ShotList(game, sensible.Sight).All());
+
+        PlayUntil(sensible, () => IsInLastWaveOf(territory: 3));
+        PlayUntil(new IdlePlayer(game), () => game.Map.IsDefeated);
+
+        PlayUntil(sensible, () => IsInLastWaveOf(territory: 4));
+        ChargeTheShelters(MapLayout.Campaign.Territories[4]);
+
+        PlayUntil(sensible, () => UIManager.Instance.activePopup is WinPopup && Sight.IsCampaignOver);
+        var end = MapLayout.Campaign.Sign - 2.5f * Vector3.UnitZ;
+        photographer.Await(new Shot("end", () => Vector3.Distance(Sight.Hero, end) < 1, After: 0.8f));
+        PlayUntil(new GuidedPlayer(game, _ => end), () => !photographer.Missing.Contains("end"));
+    }
+
+    bool IsInLastWaveOf(int territory) => game.Datas.currentTerritoryIndex == territory && Sight.WavesLeft == 1 && Sight.IsFighting;
+
+    void ChargeTheShelters(TerritoryLayout territory)
+    {
+        photographer.Await(new Shot("shelters", () => Sight.Hero.Z > territory.North - 14));
+        PlayUntil(new GuidedPlayer(game, _ => territory.Shelters[0].Door), () => !photographer.Missing.Contains("shelters"));
+
+        // Someone who never stops neither shoots nor gets a phalanx.
+        PlayUntil(
+            new GuidedPlayer(game, sight => sight.Enemies.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, sight.Hero))?.Transform.Position),
+            () => game.Map.IsDefeated);
+    }
+
+    void PlayUntil(ScriptedPlayer player, Func<bool> condition)
+    {
+        for (run.Player = player; !condition();)
+        {
+            if (photographer.WantsStillness)
+            {
+                game.LetGo();
+                game.Step();
+            }
+            else
+            {
+                run.Step();
+            }
+
+            photographer.Watch(game.FrameLength);
+            if (player == sensible && LoadingManager.state == LoadingState.Loaded)
+                KeepThickestFight();
+        }
+    }
+
+    void KeepThickestFight()
+    {
+        int territory = game.Datas.currentTerritoryIndex;
+        if (Sight.Enemies.Count <= thickestFights.GetValueOrDefault(territory) * 1.1f || !IsViewClear || !game.Hero.shootingController!.isShooting)
+            return;
+
+        thickestFights[territory] = Sight.Enemies.Count;
+        photographer.Snap($"territory-{territory}-fight");
+    }
+}
