@@ -17,6 +17,8 @@ public sealed class SensiblePlayer : ScriptedPlayer
 
     static KorvelButton UpgradesButton => UIManager.Instance.GetPanel<GamePanel>().PlayerStatButton;
 
+    ulong LowestUpgradePrice => UpgradesButton.Owner.IsActive ? upgradePrice : ulong.MaxValue;
+
     protected override Vector3? ChooseGoal()
     {
         if (Sight.IsCampaignOver)
@@ -24,17 +26,16 @@ public sealed class SensiblePlayer : ScriptedPlayer
         if (Sight.ConquerZone is { } conquerZone)
             return conquerZone;
 
-        bool isCalm = Sight.Enemies.All(enemy => enemy.Transform.Position.Z > Sight.Hero.Z + AlarmDistance);
-        var turret = ChooseTurret();
-        if (turret is not null && Sight.PriceOf(turret) <= upgradePrice || !UpgradesButton.Owner.IsActive)
+        if (Sight.Enemies.All(enemy => enemy.Transform.Position.Z > Sight.Hero.Z + AlarmDistance))
         {
-            if (isCalm && turret is not null && Sight.PriceOf(turret) <= Sight.Coins)
+            var turret = ChooseTurret();
+            if (turret is not null && Sight.PriceOf(turret) <= Math.Min(Sight.Coins, LowestUpgradePrice))
                 return turret.Transform.Position;
-        }
-        else if (isCalm && upgradePrice <= Sight.Coins)
-        {
-            Tap(UpgradesButton);
-            return null;
+            if (LowestUpgradePrice <= Sight.Coins)
+            {
+                Tap(UpgradesButton);
+                return null;
+            }
         }
 
         return Sight.IsFighting ? sentry.ChoosePost() : Sight.FightZone;

@@ -1,0 +1,101 @@
+using System.Text.Json;
+using Korvel.Content;
+using Korvel.Playtest;
+
+namespace Korvel.Tests;
+
+public class CampaignTests
+{
+    [Fact]
+    public void Three_territories_over_two_launches_meet_every_tutorial_and_leave_their_events_in_order()
+    {
+        using var device = new TestDevice();
+        string folder = device.Storage.DataFolder;
+
+        Assert.Equal(1, Conquer(folder, territories: 1));
+        Assert.Equal(2, Conquer(folder, territories: 2));
+
+        // A lost wave starts its fight again, and the turret's tutorial ends whenever the purse allows.
+        List<string> events = [.. File.ReadLines(Path.Combine(folder, "analytics", "engine.jsonl")).Select(Describe).OfType<string>()];
+        Assert.Equal(
+            [
+                "conquered 1", "tutorial 0 Started", "tutorial 0 Completed",
+                "fight 2", "tutorial 1 Started", "tutorial 1 Completed", .. Waves(2, 3), "conquered 2",
+                "fight 3", .. Waves(3, 4), "conquered 3",
+                "tutorial 3 Started", "tutorial 3 Completed", "fight 4", .. Waves(4, 5), "conquered 4",
+            ],
+            events.Where((sent, index) => !sent.StartsWith("tutorial 2") && !(sent.StartsWith("fight") && events.IndexOf(sent) < index)));
+        Assert.InRange(events.IndexOf("tutorial 2 Completed"), events.IndexOf("conquered 2"), events.IndexOf("conquered 3"));
+
+        static IEnumerable<string> Waves(int territory, int count) => Enumerable.Range(1, count).Select(wave => $"wave {territory}.{wave}");
+    }
+
+    [Theory]
+    [InlineData(WaveReport.Ending.HeroFell), InlineData(WaveReport.Ending.BaseFell)]
+    public void The_sensible_player_goes_on_after_a_defeat_of_either_kind(WaveReport.Ending defeat)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1, wave: 2) with { Coins = 60 });
+        var run = new CampaignRun(game, new SensiblePlayer(game));
+        while (run.Player.Sight.Enemies.Count == 0)
+            run.Step();
+
+        (defeat == WaveReport.Ending.HeroFell ? game.Hero.health! : game.BaseHealth).Kill();
+        run.Play(territories: 1);
+
+        Assert.Equal([(2, defeat), (2, WaveReport.Ending.Cleared)], run.Waves.Select(report => (report.Wave, report.Outcome)));
+        Assert.Equal(2, game.Datas.currentTerritoryIndex);
+    }
+
+    [Fact]
+    public void A_player_who_only_watches_is_stopped_before_the_third_territory_falls()
+    {
+        using var game = TestGame.Boot();
+        game.FrameLength = 1 / 30f;
+        var run = new CampaignRun(game, new IdlePlayer(game));
+
+        Assert.Throws<TimeoutException>(() => run.Play(territories: 3));
+
+        Assert.InRange(run.Conquered, 1, 2);
+        Assert.All(run.Waves.TakeLast(2), report => Assert.Equal(WaveReport.Ending.BaseFell, report.Outcome));
+    }
+
+    [Fact]
+    public void After_the_last_victory_the_game_has_ended_once_and_the_hero_can_walk_on_to_the_sign()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 5, wave: 7));
+        var sign = MapLayout.Campaign.Sign;
+
+        new CampaignRun(game, new SensiblePlayer(game)).Play();
+        var walker = new GuidedPlayer(game, _ => sign);
+        walker.PlayUntil(() => Vector3.Distance(walker.Sight.Hero, sign) < 3, within: 20);
+
+        Assert.Single(game.Device.Analytics.Sent("GameEnded"));
+    }
+
+    static int Conquer(string folder, int territories)
+    {
+        var (output, error) = (new StringWriter(), new StringWriter());
+        int exitCode = CampaignCommand.Create(output, error)
+            .Parse(["--data-dir", folder, "--territories", $"{territories}", "--fps", "30"])
+            .Invoke();
+
+        Assert.Equal((0, ""), (exitCode, error.ToString()));
+        return JsonElement.Parse(output.ToString().Trim().Split('\n')[^1]).GetProperty("conquered").GetInt32();
+    }
+
+    static string? Describe(string line)
+    {
+        var sent = JsonElement.Parse(line);
+        var properties = sent.GetProperty("properties");
+        return sent.GetProperty("name").GetString() switch
+        {
+            "TutorialStep" => $"tutorial {Of("stepIndex")} {Of("stepStatus")}",
+            "StartFight" => $"fight {Of("active_territory")}",
+            "WaveCleared" => $"wave {Of("territory_id")}.{Of("wave_id")}",
+            "TerritoryConquered" => $"conquered {Of("territory_id")}",
+            _ => null,
+        };
+
+        JsonElement Of(string key) => properties.GetProperty(key);
+    }
+}
