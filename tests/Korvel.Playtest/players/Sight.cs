@@ -42,7 +42,8 @@ public sealed class Sight(TestGame game)
     /// <summary>What the wave gauge shows, the running wave included.</summary>
     public int WavesLeft => IsCampaignOver ? 0 : game.Front.TerritoryWaveManager.WaveAmount - game.Datas.currentWaveIndex;
 
-    public bool IsFighting => WavesLeft > 0 && FightZone is null && Tutorial.FirstTurret.IsFinished && !IsBaseMoving;
+    public bool IsFighting => WavesLeft > 0 && FightZone is null && Tutorial.FirstTurret.IsFinished && !IsBaseMoving
+        && Found(ref guideLine).Target != game.Front.m_beginTerritoryWavesInteractable.Transform;
 
     /// <summary>The payment zone that a tutorial's guide line leads to.</summary>
     public CurrenciesUnlockerInteractable? GuidedPayment => Found(ref guideLine).Target?.Owner.Get<CurrenciesUnlockerInteractable>();

@@ -44,7 +44,7 @@ sealed class ShotList(TestGame game, Sight sight)
         new("gate-opening", () => sight.IsFighting, After: 0.35f),
         new("phalanx", () => IsViewClear && !game.Map.phalange.isDespawned && IsEnemyWithin(3), After: 0.4f),
         new("phalanx-late", () => Front == 5 && IsViewClear && !game.Map.phalange.isDespawned && IsEnemyWithin(3), After: 0.4f),
-        Screen("turret-stats", () => Front == 3 && IsViewClear && ShowsTurretStats(), after: 0.5f),
+        Screen("turret-stats", () => Front == 2 && IsViewClear && ShowsTurretStats(), after: 0.5f),
         new("wave-banner", () => game.Datas.currentWaveIndex > 0, After: 0.9f),
         new("base-walk", () => Front == 2 && sight.IsBaseMoving && sight.Base.Z > MapLayout.Campaign.Territories[1].South - 8),
         new("base-collapse", () => game.BaseHealth.isDead, After: 1.5f),
@@ -65,9 +65,9 @@ sealed class ShotList(TestGame game, Sight sight)
         {
             int index = territory.Index;
             yield return new($"territory-{index}-calm", () => Front == index + 1 && IsViewClear && !sight.IsBaseMoving
-                && sight.Hero.Z > territory.South + 16 && sight.Hero.Z < territory.North);
+                && sight.Hero.Z > territory.South + 19);
             if (!territory.IsHome)
-                yield return new($"territory-{index}-unconquered", () => Front == index && sight.WavesLeft == 0 && IsNear(territory.ConquerZone, 3));
+                yield return new($"territory-{index}-unconquered", () => Front == index && sight.WavesLeft == 0 && IsNear(territory.ConquerZone, 4.5f));
         }
     }
 
