@@ -12,6 +12,8 @@ static class GameScene
         BuildTurretTutorials(world, layout);
         ScreenEffects.Template.BuildUnder(world);
         UpgradeStage.Build(world);
+        if (GameOptions.Current.DebugTools)
+            DebugScenery.Build(world.AddChild("DebugTools"), layout);
         return [manager.Owner, world];
     }
 

@@ -23,6 +23,7 @@ static class Screens
     {
         manager.m_firstPanelToOpen = GameScreen.Build(parent);
         MainScreen.Build(parent);
+        WinPanelScreen.Build(parent);
     }
 
     static void AddPopups(SceneObject parent, UIManager manager)
@@ -33,11 +34,15 @@ static class Screens
         LoseScreen.Build(parent);
         PhalanxScreen.Build(parent, backstage: manager.Owner);
         OfflineScreen.Build(parent);
+        if (GameOptions.Current.DebugTools)
+            DebugScreens.Popup(parent);
     }
 
     static void AddTopCanvases(SceneObject parent)
     {
         WaveBanner.Build(parent);
         CoinCounter.Build(parent);
+        if (GameOptions.Current.DebugTools)
+            DebugScreens.Corner(parent);
     }
 }

@@ -16,7 +16,7 @@ static class TutorialOverlay
         var canvas = root.Add(new UICanvas { SortOrder = TaskTutorialUI.LiftedSortOrder - 1 });
         var modal = Hidden(root.AddStretched("Modal")).Add(new UIDimmer { BlocksPointer = true });
         var holes = root.AddStretched("Holes");
-        var hand = Hand(Hidden(root.AddPinned("Hand", Vector2.Zero, Vector2.Zero, new(110), pivot: new(0, 1))));
+        var hand = Hand(Hidden(root.AddPinned("Hand", Vector2.Zero, Vector2.Zero, new(200), Sprites.HandTip)));
 
         return root.Add(new TaskTutorialUI
         {
@@ -38,7 +38,8 @@ static class TutorialOverlay
     static HandHotSpot Hand(SceneObject hand)
     {
         hand.Add(new UICanvas { SortOrder = TaskTutorialUI.LiftedSortOrder + 1, TakesPointer = false });
-        hand.Add(new UIShape { CornerRadius = UIShape.Round, OutlineWidth = 8 });
+        hand.Add(new UIImage { Sprite = Sprites.Hand });
+        hand.Transform.LocalAngles = new(0, 0, 15);
         return hand.Add(new HandHotSpot { uiRect = UIRect.Of(hand) });
     }
 

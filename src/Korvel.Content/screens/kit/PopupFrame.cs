@@ -21,7 +21,7 @@ public sealed class PopupFrame
     /// <summary>1080 by 1920, in the middle of any window.</summary>
     public SceneObject Body { get; }
 
-    public T Finish<T>(T popup) where T : AUIPopup
+    public T Finish<T>(T popup) where T : AUIWindow
     {
         popup.m_modalCanvasGroup = backdrop;
         popup.m_RectTfmVisibilityList.Add(entrance);

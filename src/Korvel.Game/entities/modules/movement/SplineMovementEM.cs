@@ -54,12 +54,12 @@ public class SplineMovementEM : ASteeredMovementEM
 
     protected override void OnEnable()
     {
-        // PENDING(EnemiesDebugger): EnemiesDebugger.SplineMovementEMs.Add(this);
+        UI.EnemiesDebugger.SplineMovementEMs.Add(this);
     }
 
     protected override void OnDisable()
     {
-        // PENDING(EnemiesDebugger): EnemiesDebugger.SplineMovementEMs.Remove(this);
+        UI.EnemiesDebugger.SplineMovementEMs.Remove(this);
         m_init = false;
     }
 

@@ -1,0 +1,8 @@
+namespace Korvel.UI;
+
+public class DebugPopup : AClosablePopup
+{
+    protected override bool BlocksClicksWhileShowing => false;
+
+    public void Init() { }
+}

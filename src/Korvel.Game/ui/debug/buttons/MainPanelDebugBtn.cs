@@ -1,0 +1,6 @@
+namespace Korvel.UI;
+
+public class MainPanelDebugBtn : ADebugBtn
+{
+    protected override void OnClick() => UIManager.Instance.OpenPanel<MainPanel>();
+}

@@ -1,0 +1,131 @@
+using Korvel.Playtest;
+using Korvel.UI;
+
+namespace Korvel.Tests;
+
+public class GamePanelTests
+{
+    static GamePanel Panel => UIManager.Instance.GetPanel<GamePanel>();
+    static TerritoryWaveContainer Gauge => Stage.Find<TerritoryWaveContainer>()!;
+    static bool IsGaugeUp => Gauge.Require<CompleteRTV>().IsVisible;
+    static bool IsHintUp => Stage.Find<SwerveLoopTuto>()!.m_rectVisibility.IsVisible;
+
+    /// <summary>A letter for each mark: w for a wave and f for the flag, capital once it is ours.</summary>
+    static string Marks => string.Concat(Gauge.m_waveSeparatorList.Where(mark => mark.Owner.ActiveSelf).Select(mark =>
+        mark.m_imageToChangeColorList[0].Color == mark.m_playerColors[0] ? $"{mark.m_type}"[0] : char.ToLowerInvariant($"{mark.m_type}"[0])));
+
+    [Fact]
+    public void The_wave_gauge_follows_a_fight_through_a_defeat_to_its_end()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 2, wave: 1));
+        Assert.False(IsGaugeUp);
+        Assert.All(game.Map.TerritoryList, land => Assert.True(land.TerritoryWaveManager.WaveAmount <= Gauge.m_waveSeparatorList.Count));
+
+        game.StartFightAndStandAside();
+        game.RunUntil(() => IsGaugeUp);
+        AssertGauge("WAVE 2/4", "Wwwf", 0.25f);
+
+        game.KillEnemiesUntil(() => game.Datas.currentWaveIndex == 2);
+        AssertGauge("WAVE 3/4", "WWwf", 0.5f);
+
+        game.KillEnemiesUntil(() => Gauge.m_waveGaugeFill.FillAmount > 0.55f);
+        game.RestartAfterDefeat();
+        game.Run(1);
+        Assert.False(IsGaugeUp);
+        AssertGauge("WAVE 3/4", "WWwf", 0.5f);
+
+        game.StartFightAndStandAside();
+        game.KillEnemiesUntil(() => game.Datas.currentWaveIndex == 4);
+        game.Run(1);
+        Assert.False(IsGaugeUp);
+        AssertGauge("WAVE 4/4", "WWWf", 1);
+
+        static void AssertGauge(string text, string marks, float fill) =>
+            Assert.Equal((text, marks, fill), (Gauge.m_waveText.Text, Marks, MathF.Round(Gauge.m_waveGaugeFill.FillAmount, 3)));
+    }
+
+    [Theory]
+    [InlineData(60, 0, 1, 0)]
+    [InlineData(-60, 0, -1, 0)]
+    [InlineData(0, 60, 0, 1)]
+    [InlineData(0, -20, 0, -1)]
+    [InlineData(0, -200, 0, -1)]
+    public void A_pin_points_from_the_border_toward_what_is_out_of_sight(float east, float north, int across, int up)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        game.Run(2);
+        var (pin, eye, side) = (Panel.PlayerBaseTargetIndicator, Camera.Main!.Transform, new Vector2(across, up));
+        var inSight = eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y);
+        var target = game.Map.Owner.AddChild("Target", inSight + new Vector3(east, 0, north));
+        var visual = pin.m_offScreenTargetIndicatorVisual.Transform;
+
+        pin.InitialiseTargetIndicator(target);
+        game.Run(1);
+        var expected = Display.Size / 2 + side * (Display.Size / 2 - new Vector2(pin.m_outOfSightOffset / 2));
+        Assert.InRange(Vector2.Distance(expected, pin.Transform.Position.XY()), 0, 1);
+        Assert.InRange(Vector2.Distance(side, visual.Rotation.Turn(Vector3.UnitY).XY()), 0, 0.01f);
+        Assert.Equal(1, visual.LocalScale.X);
+
+        target.Transform.Position = inSight;
+        game.Run(0.6f);
+        Assert.Equal(0, visual.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_base_pin_pulses_only_while_the_health_is_low()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        var (pin, health) = (Stage.Find<PlayerBaseHealthPin>()!, game.BaseHealth);
+
+        health.SetHealth(0.2f * health.MaxHealthPoints);
+        game.Run(0.3f);
+        Assert.Equal(0.2f, pin.m_circleGaugeFillImage.FillAmount, tolerance: 0.01f);
+        game.RunUntil(() => pin.m_circleUiRect.Transform.LocalScale.X > 1.1f, within: 1);
+
+        health.Heal(health.MaxHealthPoints);
+        game.Run(0.3f);
+        for (int frame = 0; frame < 60; frame++, game.Step())
+            Assert.Equal(Vector3.One, pin.m_circleUiRect.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_drag_hint_goes_at_a_drag_or_a_key_returns_after_idling_and_retires_at_the_first_fight()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        game.Run(2);
+        Assert.True(IsHintUp);
+
+        game.WalkTo(game.Hero.Transform.Position + Vector3.UnitX);
+        game.Run(4);
+        Assert.False(IsHintUp);
+        game.Run(1.2f);
+        Assert.True(IsHintUp);
+
+        game.Input.KeyDown(Key.Left);
+        game.Step(2);
+        game.Input.KeyUp(Key.Left);
+        Assert.False(IsHintUp);
+
+        game.StartFightAndStandAside();
+        game.Run(8);
+        Assert.False(IsHintUp);
+    }
+
+    [Fact]
+    public void The_win_panel_pays_its_reward_and_the_main_panel_leads_back_to_the_game()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        Assert.False(Panel.PlayerStatButton.Owner.ActiveSelf);
+        game.Run(2);
+        var win = UIManager.Instance.OpenPanel<WinPanel>();
+        win.Init();
+
+        game.Tap(((CollectOnlyBtnGroup)win.m_btnGroup).m_collectBtn);
+        game.RunUntil(() => UIManager.Instance.currentPanel is MainPanel);
+        game.Tap(UIManager.Instance.currentPanel!.Owner.GetInChildren<KorvelButton>()!);
+        game.Run(1);
+
+        Assert.Equal((100ul, Panel), (game.Datas.mainCurrency, UIManager.Instance.currentPanel));
+        game.WalkTo(game.Hero.Transform.Position + Vector3.UnitZ);
+    }
+}
