@@ -21,7 +21,7 @@ static class ConsentScreen
             m_tosBtn = panel.Button("TermsButton", Tone.Blue, At.Bottom(400, 120, x: -210, y: 290), "", size: TypeSize.Body),
             m_privacyBtn = panel.Button("PrivacyButton", Tone.Blue, At.Bottom(400, 120, x: 210, y: 290), "", size: TypeSize.Body),
             m_acceptBtn = panel.Button("AcceptButton", Tone.Green, At.Bottom(520, 160, y: 90), ""),
-            m_blockClickObject = root.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner,
+            m_blockClickObject = root.Blocker(),
         });
         popup.CreateWindowElements();
         return popup;

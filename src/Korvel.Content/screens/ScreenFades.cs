@@ -28,14 +28,14 @@ static class ScreenFades
         var cover = Cover(parent, nameof(LogoFade));
         var opening = UIRect.Of(cover.AddPinned("Opening", Anchor.Centre, default, new(1700, 1700), pivot: MiddleOfTheShell));
         cover.Add(new UICutout { Shape = Turtle, Opening = opening, Color = UIColors.Night });
-        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_scaleMax = 11, m_blockModal = Blocker(cover) });
+        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_scaleMax = 11, m_blockModal = cover.Blocker() });
     }
 
     static SimpleFade PlainCover(SceneObject parent)
     {
         var cover = Cover(parent, nameof(SimpleFade));
         var image = cover.Add(new UIImage { Color = UIColors.Night.WithAlpha(0) });
-        return cover.Add(new SimpleFade { m_image = image, m_blockModal = Blocker(cover) });
+        return cover.Add(new SimpleFade { m_image = image, m_blockModal = cover.Blocker() });
     }
 
     static SceneObject Cover(SceneObject parent, string name)
@@ -44,7 +44,4 @@ static class ScreenFades
         cover.SetActive(false);
         return cover;
     }
-
-    static SceneObject Blocker(SceneObject cover) =>
-        cover.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner;
 }

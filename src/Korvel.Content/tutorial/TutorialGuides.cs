@@ -6,7 +6,7 @@ namespace Korvel.Content;
 static class TutorialGuides
 {
     const float AboveTheRoad = 0.08f;
-    const float LineWidth = 0.8f;
+    const float LineWidth = 0.95f;
 
     static readonly Material Chevrons = new(Shading.Unlit, Blending.Alpha)
     {
@@ -26,7 +26,7 @@ static class TutorialGuides
         new MeshBuilder().Extrude(
             [new(0, 0), new(-0.6f, 0.65f), new(-0.26f, 0.65f), new(-0.26f, 1.25f), new(0.26f, 1.25f), new(0.26f, 0.65f), new(0.6f, 0.65f)],
             depth: 0.25f, Palette.Gold, edge: Palette.DeepGold).Build(),
-        width: 0.05f, UIColors.Ink);
+        width: 0.09f, UIColors.Ink);
 
     static readonly Template<PointingDownArrow> OverTarget = new("ArrowOverTarget", root => root.Add(new PointingDownArrow
     {
@@ -81,11 +81,11 @@ static class TutorialGuides
         return model.Transform;
     }
 
-    static void Chevron(Sketch sketch) => sketch.Rod("M18 66 L50 34 L82 66", 20, Palette.Gold);
+    static void Chevron(Sketch sketch) => sketch.Rod("M20 65 L50 35 L80 65", 25, Palette.Gold);
 
     static void FourCorners(Sketch sketch)
     {
         for (int turn = 0; turn < 360; turn += 90)
-            sketch.Place(corner => corner.Rod("M7 26 V16 Q7 7 16 7 H26", 5.5f, Palette.Gold), turn: turn);
+            sketch.Place(corner => corner.Rod("M7 26 V16 Q7 7 16 7 H26", 7, Palette.Gold), turn: turn);
     }
 }

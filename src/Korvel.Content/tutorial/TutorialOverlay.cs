@@ -7,6 +7,9 @@ static class TutorialOverlay
     static readonly Template<Hole> Hole = new("Hole", root =>
     {
         UIRect.Of(root).Pin(Vector2.Zero, Vector2.Zero, Vector2.Zero, pivot: Anchor.Centre);
+
+        // Drawn larger than asked, so that the soft edge lies around what is shown and not over it.
+        root.Transform.LocalScale = new(1.7f);
         root.Add<UIHole>();
         return root.Add<Hole>();
     });

@@ -19,7 +19,7 @@ static class GameScreen
             m_playerInteractionIndicator = interactionPin,
             m_playerStatBtn = UpgradeButton(content),
             m_RectTfmVisibilityList = [content.Add(new MoveFadeRTV { m_canvasGroup = content.Add<UIGroup>() })],
-            m_blockClickObject = root.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner,
+            m_blockClickObject = root.Blocker(),
         });
         panel.CreateWindowElements();
         panel.CanClick = true;

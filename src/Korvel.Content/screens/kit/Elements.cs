@@ -39,6 +39,10 @@ public static class Elements
         /// <summary>Darkens all of its parent, and keeps the pointer from what lies behind.</summary>
         public UIImage Backdrop() => parent.Box("Backdrop", At.Fill()).Add(new UIImage { Color = UIColors.Dusk, BlocksPointer = true });
 
+        /// <summary>Keeps the pointer, unseen, from all that was added to its parent before.</summary>
+        public SceneObject Blocker() =>
+            parent.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner;
+
         /// <summary>A bar in a dark track. Returns the bar, whose parent is the track.</summary>
         public UIShape Gauge(Tone tone, At at, float rim = 10)
         {

@@ -2,7 +2,7 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>What every popup has: a backdrop that fades, a body that pops in, and a blocker. Fill the body, then finish.</summary>
+/// <summary>What every popup, and every panel that covers the game, has: a backdrop that fades, a body that pops in, and a blocker. Fill the body, then finish.</summary>
 public sealed class PopupFrame
 {
     readonly UIGroup backdrop;
@@ -25,7 +25,7 @@ public sealed class PopupFrame
     {
         popup.m_modalCanvasGroup = backdrop;
         popup.m_RectTfmVisibilityList.Add(entrance);
-        popup.m_blockClickObject = Root.Box("Blocker", At.Fill()).Add(new UIImage { Color = Color.Clear, BlocksPointer = true }).Owner;
+        popup.m_blockClickObject = Root.Blocker();
         Root.Add(popup).CreateWindowElements();
         return popup;
     }
