@@ -62,7 +62,7 @@ static class TutorialGuides
     {
         var frame = root.AddChild("Brackets", new(0, AboveTheRoad, 0));
         frame.Transform.LocalAngles = new(90, 0, 0);
-        frame.Add(new WorldSprite { Sprite = Brackets, Size = new(1.9f) });
+        frame.Add(new WorldSprite { Sprite = Brackets, Size = new(2.35f) });
         frame.Add(new UISequencer
         {
             Steps = chain => chain.Then(frame.Transform.ScaleTo(1.12f, 0.45f).Ease(EaseKind.InOutSine).Loop(2, LoopKind.Yoyo)),

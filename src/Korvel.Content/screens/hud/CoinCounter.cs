@@ -21,7 +21,7 @@ static class CoinCounter
     public static CurrencyTopCanvas Build(SceneObject parent)
     {
         var root = parent.Box(nameof(CurrencyTopCanvas), At.Fill());
-        var purse = root.Box("Purse", At.TopRight(250, 88, x: -36, y: -44));
+        var purse = root.Box("Purse", At.TopRight(236, 88, x: -32, y: -44));
         var bubble = Bubble(purse);
         var amount = purse.Pill("Pill", At.Fill()).Label("", 58, At.Inset(left: 76, right: 22));
         var (trickle, burst) = (Sparkles(purse), Sparkles(purse));
@@ -57,7 +57,7 @@ static class CoinCounter
     static CounterDisplayBubble Bubble(SceneObject purse)
     {
         var root = purse.Box("Bubble", At.BottomRight(160, 60, x: -14, y: -68));
-        var gain = root.Label("", TypeSize.Body, At.Fill(), Anchor.Right);
+        var gain = root.Label("", 54, At.Fill(), Anchor.Right);
         return root.Add(new CounterDisplayBubble
         {
             m_rtv = root.PopsIn(from: new(0, -30), to: new(0, 50)),
@@ -66,7 +66,7 @@ static class CoinCounter
             m_rectAnimation = Bounce(gain.Owner, 0.15f),
             m_canvas = root.Add<UICanvas>(),
             m_setBubbleTextColor = true,
-            m_positiveColor = Tone.Gold.Light,
+            m_positiveColor = Color.White,
             m_negativeColor = Tone.Red.Light,
         });
     }

@@ -32,8 +32,12 @@ static class GameScreen
         var content = new KorvelButtonContent();
         var button = parent.Button("PlayerStatButton", Tone.Gold, At.BottomRight(216, 226, x: -44, y: 230), content, face =>
         {
-            content.titleIcons = [face.Icon(Sprites.Helmet, At.Top(156, 156, x: -8, y: 14)), face.Icon(Sprites.Upgrade, At.TopRight(84, 84, x: -6, y: -56))];
-            content.titleTextArray = [face.Label("UPGRADE", 42, At.Bottom(186, 50, y: 8))];
+            content.titleIcons =
+            [
+                face.Icon(Sprites.Helmet, At.Top(144, 144, x: -10, y: -2)),
+                face.Icon(Sprites.Upgrade, At.TopRight(80, 80, x: -8, y: -62)),
+            ];
+            content.titleTextArray = [face.Label("UPGRADE", 38, At.Bottom(176, 46, y: 8))];
         });
         button.Owner.SetActive(false);
         return button;

@@ -9,8 +9,8 @@ static class WaveGauge
 
     public static TerritoryWaveContainer Build(SceneObject parent)
     {
-        var root = parent.Box("WaveGauge", At.Top(620, 170, y: -44));
-        var track = root.Pill("Track", At.Bottom(620, 60, y: 10));
+        var root = parent.Box("WaveGauge", At.Top(580, 190, y: -44));
+        var track = root.Pill("Track", At.Bottom(580, 60, y: 10));
         track.Shape("Held", Color.White, At.Fill(10)).Gradient = ShapeGradient.Vertical(Tone.Red.Main, Tone.Red.Dark);
         var bar = track.Shape("Taken", Color.White, At.Fill(10));
         bar.Gradient = Tone.Blue.Sheen;

@@ -51,8 +51,9 @@ public class TargetIndicator : Component
         var screen = m_canvasRect.Size * scale;
         IsOutOfSight = point.Z < 0 || point.X < 0 || point.X > screen.X || point.Y < 0 || point.Y > screen.Y;
 
+        // What lies behind the camera is projected to the opposite side of the screen's centre.
         if (IsOutOfSight)
-            PlaceOnBorder((point.Z < 0 ? -point : point).XY(), screen / 2, m_outOfSightOffset * scale);
+            PlaceOnBorder(point.Z < 0 ? screen - point.XY() : point.XY(), screen / 2, m_outOfSightOffset * scale);
         else if (m_updateOnScreenPosition)
             m_uiRect.Transform.Position = point with { Z = 0 };
     }

@@ -85,5 +85,6 @@ public sealed class FloatingNumberTests : IDisposable
         Assert.False(message.m_canvasWorldParent.Exists());
     }
 
-    void Hit(int damage, bool critical = false) => game.Hero.health!.TakeDamages(new DamageInfos(damage, critical, Vector3.UnitZ, null));
+    void Hit(int damage, bool critical = false) =>
+        game.Hero.health!.m_healthBar.OnTakeDamage(new DamageInfos(damage, critical, Vector3.UnitZ, null));
 }
