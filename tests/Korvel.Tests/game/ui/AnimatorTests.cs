@@ -70,6 +70,26 @@ public class AnimatorTests : BareCanvas
     }
 
     [Fact]
+    public void The_sizing_and_anchoring_kinds_reach_their_poses_and_each_reports_once()
+    {
+        var pose = MoveFadeScaleAnchorRTV.RectTfmSnapInfo.Default with { anchorMin = Anchor.Top, anchorMax = Anchor.Top, alpha = 0.5f };
+        var anchoring = Element(new MoveFadeScaleAnchorRTV { posesArray = [pose with { scale = 2 }] });
+        var sizing = Element(new SizeDeltaRTV { m_specifyHiddenSize = true, m_hiddenSize = new(100, 0) });
+        var wishing = Element(new LayoutPreferedSizeRTV { m_visiblePreferedSize = new(300, 80) });
+        wishing.m_layoutElement = wishing.Owner.Add<UILayoutItem>();
+
+        anchoring.SetVisible(true);
+        sizing.SetPosIndex(2);
+        wishing.SetPosIndex(1);
+        Run(0.35f);
+
+        Assert.Equal(Anchor.Top, anchoring.m_rectTfm.AnchorMin);
+        Assert.Equal((2, 0.5f), (anchoring.Transform.LocalScale.X, anchoring.m_canvasGroup!.Alpha));
+        Assert.Equal((new Vector2(100, 0), new Vector2(300, 80)), (sizing.m_rectTfm.SizeDelta, wishing.m_layoutElement.PreferredSize));
+        Assert.Equal(["start", "start", "start", "finish", "finish", "finish"], heard);
+    }
+
+    [Fact]
     public void A_one_shot_interrupts_its_own_loop_only_and_a_replaced_one_completes_first()
     {
         var motions = Motions();
