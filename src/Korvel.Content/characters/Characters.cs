@@ -58,14 +58,6 @@ static class Characters
         });
     }
 
-    /// <summary>Tips a limp body back and to one side. Left alone, the hero dies sitting and the elephant standing.</summary>
-    public static void KeelOver(Entity entity, float spin)
-    {
-        var facing = entity.Transform;
-        var side = facing.Position.X < 0 ? 1 : -1;
-        entity.GetVisual<HumanoidVisualEM>()?.visual?.ragdoll?.pelvisRb.Spin = (facing.Forward * side - facing.Right * 0.5f) * spin;
-    }
-
     static float SwingOf(string bone) => bone is "Head" or "Spine" ? 30 : 70;
 
     static Ragdoll.BodyParts PartsOf(CharacterModel model)

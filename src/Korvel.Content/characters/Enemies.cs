@@ -48,11 +48,7 @@ public static class Enemies
 
     static void AddReactions(Entity entity, EnemyHealthEM health, CharacterModel model)
     {
-        health.onEntityKilled += _ =>
-        {
-            Effects.DeathPuff.Instantiate(entity.Transform.Position, Quaternion.Identity);
-            Characters.KeelOver(entity, spin: 2 + 6 * model.Radius);
-        };
+        health.onEntityKilled += _ => Effects.DeathPuff.Instantiate(entity.Transform.Position, Quaternion.Identity);
         health.onLifeChanged += () =>
         {
             if (health.IsFullLife())

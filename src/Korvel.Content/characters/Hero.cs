@@ -68,7 +68,7 @@ public static class Hero
     static void AddHealth(SceneObject root)
     {
         var canvas = HealthBars.Canvas(root, Height + 0.35f);
-        var health = root.Add(new PlayerHealthEM
+        root.Add(new PlayerHealthEM
         {
             m_healthBar = HealthBars.Bar(canvas, width: 1.3f, HealthBars.Friendly),
             m_phalangeHealthBar = HealthBars.Bar(canvas, width: 1, HealthBars.Shields, row: 1),
@@ -76,7 +76,6 @@ public static class Hero
             m_regenerationDelay = 3,
             m_regenerationPercentPerSecond = 12,
         });
-        health.onEntityKilled += _ => Characters.KeelOver(health.linkedEntity, spin: 12);
         root.Add<CollisionRelayEM>();
         root.Add<CollisionRelayEC>();
     }

@@ -16,9 +16,9 @@ sealed record Gait(float Seconds, float Stride, float Bounce, float Roll, float 
         rig.Once("Flinch", 0.25f, Flinch));
 
     public static MotionGraph Graph(MotionClip idle, MotionClip walk, MotionClip attack, MotionClip flinch) => new(
-        new MotionLayer(MotionState.Blend("Move", Cues.Forward, (idle, 0), (walk, 1))),
-        Cues.Reaction(Cues.Hit, flinch),
-        Cues.Reaction(Cues.Fire, attack));
+        new MotionLayer(MotionState.Blend("Move", AnimationKeys.ForwardMovementSpeed, (idle, 0), (walk, 1))),
+        Cues.Reaction(AnimationKeys.Hit, flinch),
+        Cues.Reaction(AnimationKeys.Fire, attack));
 
     static void Flinch(Pose pose, float t) => pose.Turn("Pelvis", x: -14 * Jolt(t)).Turn("Head", x: -12 * Jolt(t));
 

@@ -19,7 +19,7 @@ public static class PhalanxModel
 
     static readonly MotionGraph Graph = new(
         new MotionLayer(MotionState.Play("Brace", Rig.Loop("Brace", 1.1f, Brace))),
-        Cues.Reaction(Cues.Hit, Rig.Once("Block", 0.32f, Block)));
+        Cues.Reaction(AnimationKeys.Hit, Rig.Once("Block", 0.32f, Block)));
 
     public static CharacterModel Build(SceneObject root) => new(Rig.Build(root, Graph), height: 1.6f, radius: 0.45f);
 

@@ -72,7 +72,7 @@ public sealed class WalkableSurface : Component
     bool Probe(Vector3 point) =>
         HasGround(point + Vector3.UnitX * Clearance) && HasGround(point - Vector3.UnitX * Clearance)
         && HasGround(point + Vector3.UnitZ * Clearance) && HasGround(point - Vector3.UnitZ * Clearance)
-        && PhysicsQueries.OverlapSphere(point, Clearance, ObstacleMask, obstacles) == 0;
+        && PhysicsQueries.FindInSphere(point, Clearance, ObstacleMask, obstacles) == 0;
 
     bool HasGround(Vector3 point) => PhysicsQueries.CastRay(point, -Vector3.UnitY, 2 * ProbeHeight, GroundMask);
 }

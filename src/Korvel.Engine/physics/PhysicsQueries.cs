@@ -38,10 +38,10 @@ public static class PhysicsQueries
         return nearest.Count;
     }
 
-    public static int OverlapSphere(Vector3 center, float radius, int mask, Span<CollisionShape> buffer) =>
+    public static int FindInSphere(Vector3 center, float radius, int mask, Span<CollisionShape> buffer) =>
         Overlap(new Volume(center, Quaternion.Identity, Vector3.Zero, radius), mask, buffer);
 
-    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int mask, Span<CollisionShape> buffer) =>
+    public static int FindInBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int mask, Span<CollisionShape> buffer) =>
         Overlap(new Volume(center, rotation, Vector3.Abs(halfSize), 0), mask, buffer);
 
     static PhysicsSpace Space => Runtime.Use<PhysicsSystem>().Space;

@@ -19,9 +19,9 @@ public static class HeroMotions
     /// <summary>Layer 0 moves, layer 1 flinches, and layer 2, which the game fades in, fights with the upper body.</summary>
     public static readonly MotionGraph Play = new(
         new MotionLayer(MotionState.Blend(
-            "Move", Cues.Side, Cues.Forward,
+            "Move", AnimationKeys.SideMovementSpeed, AnimationKeys.ForwardMovementSpeed,
             (Idle, 0, 0), Run("Run", 0, 1), Run("Retreat", 0, -1), Run("StrafeRight", 1, 0), Run("StrafeLeft", -1, 0))),
-        Cues.Reaction(Cues.Hit, Rig.Once("Flinch", 0.3f, Flinch)),
+        Cues.Reaction(AnimationKeys.Hit, Rig.Once("Flinch", 0.3f, Flinch)),
         new MotionLayer(Cues.FireCycle((name, step) => MotionState.Blend(name, Grip, (Throwing[step], 0), (Shooting[step], 1))))
         {
             Weight = 0,

@@ -46,7 +46,7 @@ public class BodyTests : PhysicsYard
         AssertNear(new(20, 0, 0), walker.Transform.Position);
 
         walker.Position = new(-20, 0, 0);
-        Assert.Equal(1, PhysicsQueries.OverlapSphere(new(-20, 1, 0), 0.1f, Layers.Mask(Layers.Entity), new CollisionShape[2]));
+        Assert.Equal(1, PhysicsQueries.FindInSphere(new(-20, 1, 0), 0.1f, Layers.Mask(Layers.Entity), new CollisionShape[2]));
     }
 
     [Fact]

@@ -43,10 +43,10 @@ public class PhysicsQueryTests : PhysicsYard
         Assert.False(PhysicsQueries.CastRay(Vector3.UnitY, Vector3.UnitZ, 1.4f, Entities));
         Assert.True(PhysicsQueries.CastRay(Vector3.UnitY, -Vector3.UnitY, 2.5f, Layers.Mask(Layers.Ground)));
 
-        Assert.Equal(3, PhysicsQueries.OverlapSphere(new(0, 0, 9), 20, Entities, found));
+        Assert.Equal(3, PhysicsQueries.FindInSphere(new(0, 0, 9), 20, Entities, found));
         Assert.Equal([line[8], line[6], line[4]], found);
-        Assert.Equal(1, PhysicsQueries.OverlapBox(new(0, 1, 4), new(3, 1, 0.2f), Rotations.Euler(0, 10, 0), Entities, found));
-        Assert.Equal(3, PhysicsQueries.OverlapBox(new(0, 1, 4), new(3, 1, 0.2f), Rotations.Euler(0, 90, 0), Entities, found));
+        Assert.Equal(1, PhysicsQueries.FindInBox(new(0, 1, 4), new(3, 1, 0.2f), Rotations.Euler(0, 10, 0), Entities, found));
+        Assert.Equal(3, PhysicsQueries.FindInBox(new(0, 1, 4), new(3, 1, 0.2f), Rotations.Euler(0, 90, 0), Entities, found));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class PhysicsQueryTests : PhysicsYard
         void WalkAndAsk()
         {
             Run(2);
-            PhysicsQueries.OverlapSphere(Vector3.Zero, 10, ~0, found);
+            PhysicsQueries.FindInSphere(Vector3.Zero, 10, ~0, found);
             PhysicsQueries.CastRay(Vector3.UnitY, -Vector3.UnitY, 3, ~0);
         }
     }

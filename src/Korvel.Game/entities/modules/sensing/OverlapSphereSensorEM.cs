@@ -51,7 +51,7 @@ public class OverlapSphereSensorEM : AEntitySensorEM
     Entity? Search(float radius, bool farthest)
     {
         var position = Transform.Position;
-        var count = PhysicsQueries.OverlapSphere(position, radius, GameConfig.current.entity.entityLayermask, m_collidersToCheck);
+        var count = PhysicsQueries.FindInSphere(position, radius, GameConfig.current.entity.entityLayermask, m_collidersToCheck);
 
         Entity? best = null;
         var bestDistance = 0f;

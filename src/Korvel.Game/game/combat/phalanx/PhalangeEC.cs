@@ -156,7 +156,7 @@ public class PhalangeEC : EntityComponent
     {
         var box = m_boxCollider.Transform;
         var mask = GameConfig.current.entity.entityLayermask;
-        var count = PhysicsQueries.OverlapBox(box.Position, box.LocalScale * 0.8f, box.Rotation, mask, colliders);
+        var count = PhysicsQueries.FindInBox(box.Position, box.LocalScale * 0.8f, box.Rotation, mask, colliders);
         foreach (var collider in colliders.AsSpan(0, count))
         {
             if (collider.Body?.Get<Entity>() is { } entity && entity != m_caster)
