@@ -5,7 +5,7 @@ public sealed class ValueTween<T> : Tween
 {
     readonly Action<T> write;
     readonly Func<T, T, float, T> blend;
-    readonly T goal;
+    T goal;
     Func<T> read;
     T start = default!;
 
@@ -25,6 +25,13 @@ public sealed class ValueTween<T> : Tween
         read = () => value;
         write(value);
         return this;
+    }
+
+    /// <summary>Starts a living tween over, delay and all, from the present value toward another goal. Allocates nothing.</summary>
+    public void Redirect(T newGoal)
+    {
+        (start, goal) = (read(), newGoal);
+        Restart();
     }
 
     private protected override void Begin() => start = read();

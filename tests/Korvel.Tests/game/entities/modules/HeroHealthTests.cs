@@ -25,6 +25,22 @@ public class HeroHealthTests : Battlefield
     }
 
     [Fact]
+    public void His_bar_follows_a_wound_and_the_healing_after_it()
+    {
+        var gauge = Player.health!.m_healthBar.m_fillGauge;
+        Hurt(Player, (int)Player.health.MaxHealthPoints / 2);
+        game.Run(1);
+        Assert.Equal(0.5f, gauge.m_smoothFill!.FillAmount, 0.01f);
+
+        game.RunUntil(() => Lost(Player) < Player.health.MaxHealthPoints / 4);
+        Assert.InRange(gauge.m_fill.FillAmount, 0.7f, 0.76f);
+
+        game.RunUntil(Player.health.IsFullLife);
+        game.Run(1);
+        Assert.Equal((1, 1), (gauge.m_fill.FillAmount, gauge.m_smoothFill.FillAmount));
+    }
+
+    [Fact]
     public void He_falls_limp_stays_down_through_a_level_bought_and_revives_at_the_spawn_with_the_camera_on_him()
     {
         var order = new List<string>();
