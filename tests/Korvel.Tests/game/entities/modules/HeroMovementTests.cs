@@ -37,6 +37,10 @@ public class HeroMovementTests : Battlefield
         veil.Destroy();
         game.Run(0.3f);
         Assert.True(Here.Z > start.Z + 0.5f);
+
+        UI.UIManager.Instance.OpenPopup<UI.PlayerUpgradePopup>(0, false)!.Init();
+        game.Run(0.6f);
+        Assert.False(Legs.IsMoving());
     }
 
     [Theory]
