@@ -19,7 +19,7 @@ static class GameScene
 
     static Map BuildMap(SceneObject root, MapLayout layout)
     {
-        SeaScenery.Build(root.AddChild("Sea"), layout);
+        SeaScenery.Build(root.AddChild("Sea"));
         FogScenery.BuildHorizon(root.AddChild("Horizon"), layout);
         Boundaries.Build(root.AddChild("Boundaries"), layout);
         MapZones.ComingSoon(root.AddChild("ComingSoon", layout.Sign));

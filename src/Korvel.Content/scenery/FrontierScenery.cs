@@ -6,28 +6,31 @@ namespace Korvel.Content;
 sealed record FrontierScenery(Transform LeftDoor, Transform RightDoor, Transform LeftWalls, Transform RightWalls)
 {
     const float HalfGate = MapLayout.GateWidth / 2;
-    const float PieceWidth = 1.5f;
-
-    static readonly Mesh WallPiece = new MeshBuilder().BevelledBox(new(PieceWidth, 2, 1), 0.1f, Palette.DarkStone, at: Vector3.UnitY).Build();
 
     /// <param name="root">In the middle of the gate, unrotated.</param>
-    public static FrontierScenery Build(SceneObject root, TerritoryLayout territory) => new(
-        Door(root, side: -1),
-        Door(root, side: 1),
-        Walls(root, side: -1, reach: territory.Gate.X - territory.WestShore[0].X),
-        Walls(root, side: 1, reach: territory.EastShore[0].X - territory.Gate.X));
-
-    static Transform Door(SceneObject root, int side)
+    public static FrontierScenery Build(SceneObject root, TerritoryLayout territory)
     {
-        var leaf = new MeshBuilder().Box(new(HalfGate, 1.8f, 0.3f), Palette.DeepRed, at: new(-side * HalfGate / 2, 0.9f, 0));
-        return root.AddChild("Door", new(side * HalfGate, 0, 0)).Add(new MeshRenderer { Mesh = leaf.Build() }).Transform;
+        var works = Fortifications.Of(territory.Theme);
+        return new(
+            Door(root, works, side: -1),
+            Door(root, works, side: 1),
+            Walls(root, works, side: -1, reach: territory.Gate.X - territory.WestShore[0].X + Coast.FrontierRim),
+            Walls(root, works, side: 1, reach: territory.EastShore[0].X - territory.Gate.X + Coast.FrontierRim));
     }
 
-    static Transform Walls(SceneObject root, int side, float reach)
+    static Transform Door(SceneObject root, Fortifications works, int side) =>
+        root.AddChild("Door", new(side * HalfGate, 0, 0))
+            .Add(new MeshRenderer { Mesh = side < 0 ? works.LeftDoor : works.RightDoor }).Transform;
+
+    static Transform Walls(SceneObject root, Fortifications works, int side, float reach)
     {
+        const float Width = Fortifications.PieceWidth;
         var walls = root.AddChild("Walls");
-        for (float x = HalfGate; x < reach; x += PieceWidth)
-            walls.AddChild("Wall", new(side * (x + PieceWidth / 2), 0, 0)).Add(new MeshRenderer { Mesh = WallPiece });
+        for (int i = 0; HalfGate + (i + 0.5f) * Width < reach; i++)
+        {
+            walls.AddChild("Wall", new(side * (HalfGate + (i + 0.5f) * Width), 0, 0))
+                .Add(new MeshRenderer { Mesh = i == 0 ? works.Tower : works.Wall });
+        }
         return walls.Transform;
     }
 }

@@ -5,14 +5,19 @@ namespace Korvel.Content;
 /// <param name="Light">On an object of its own, which is then switched off.</param>
 sealed record ShelterScenery(Renderer[] Renderers, WorldSprite Light)
 {
-    static readonly Mesh Tent = new MeshBuilder()
-        .Cylinder(ShelterLayout.Radius, 1.3f, Palette.Black)
-        .Cone(ShelterLayout.Radius + 0.2f, 1.6f, Palette.Red, at: new(0, 1.3f, 0))
-        .Build();
-
     /// <param name="root">At the middle of the building, with +z toward its door.</param>
-    public static ShelterScenery Build(SceneObject root, Theme theme) => new(
-        [root.AddChild("Building").Add(new MeshRenderer { Mesh = Tent })],
-        root.AddChild("Light", new(0, 0.6f, ShelterLayout.Radius))
-            .Add(new WorldSprite { Sprite = new Sprite(Texture.White), Color = Palette.Ember, Size = new(0.8f, 1.1f) }));
+    public static ShelterScenery Build(SceneObject root, Theme theme)
+    {
+        var building = theme switch
+        {
+            Theme.Ruins or Theme.Citadel => Barracks.Keep,
+            Theme.PinePass => Barracks.Lodge,
+            _ => Barracks.Tent,
+        };
+        var light = root.AddChild("Light", new(0, 0.55f, ShelterLayout.Radius + 0.15f));
+        light.Transform.LocalAngles = new(-20, 0, 0);
+        return new(
+            [root.AddChild("Building").Add(new MeshRenderer { Mesh = building })],
+            light.Add(new WorldSprite { Sprite = Sprites.Glow, Material = Material.Additive, Color = Palette.Ember, Size = new(2.2f) }));
+    }
 }

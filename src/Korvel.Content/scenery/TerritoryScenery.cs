@@ -8,44 +8,35 @@ namespace Korvel.Content;
 sealed record TerritoryScenery(
     Renderer[] Ground, Renderer[] Road, Color ConqueredColor, SceneObject[] OurProps, SceneObject[] EnemyProps)
 {
-    static readonly Material Dry = new(Shading.Toon) { Color = Palette.Ochre };
+    static readonly Material[] Dry =
+        [.. Enum.GetValues<Theme>().Select(theme => new Material(Shading.Toon) { Color = Region.Of(theme).Dry })];
 
     /// <param name="root">At the world's origin.</param>
-    public static TerritoryScenery Build(SceneObject root, TerritoryLayout territory) => new(
-        Ground: [Flat(root.AddChild("Ground"), Land(territory))],
-        Road: [Flat(root.AddChild("Road"), Track(territory))],
-        ConqueredColor: Palette.Grass,
-        OurProps: [Banner(root, territory.Base + new Vector3(4.5f, 0, 0), Palette.Blue)],
-        EnemyProps: [Banner(root, territory.Base + new Vector3(-4.5f, 0, 0), Palette.Red)]);
-
-    static MeshRenderer Flat(SceneObject part, MeshBuilder shape) =>
-        part.Add(new MeshRenderer { Mesh = shape.Build(), Material = Dry, IsStatic = true, CastsShadow = false });
-
-    static MeshBuilder Land(TerritoryLayout territory)
+    public static TerritoryScenery Build(SceneObject root, TerritoryLayout territory)
     {
-        var land = new MeshBuilder();
-        for (float z = territory.South; z < territory.North; z++)
-            land.Face([West(z), West(z + 1), East(z + 1), East(z)], Color.White);
-        return land;
+        var land = Landscape.All[territory.Index];
+        foreach (var mesh in land.Standing)
+            root.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+        foreach (var prop in land.Moving)
+            Place(prop);
 
-        Vector3 West(float z) => new(territory.WestEdgeAt(z), 0, z);
-        Vector3 East(float z) => new(territory.EastEdgeAt(z), 0, z);
-    }
+        return new(
+            Ground: [.. land.Ground.Select(mesh => Tinted("Ground", mesh))],
+            Road: [Tinted("Road", land.Road)],
+            ConqueredColor: land.Region.Lush,
+            OurProps: [.. land.Ours.Select(Place)],
+            EnemyProps: [.. land.Theirs.Select(Place)]);
 
-    static MeshBuilder Track(TerritoryLayout territory)
-    {
-        var track = new MeshBuilder();
-        var points = territory.SampleRoad(spacing: 1).ToArray();
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
-            track.Face([Edge(from, -1), Edge(to, -1), Edge(to, 1), Edge(from, 1)], Palette.Dust.WithAlpha(0.1f));
-        return track;
+        MeshRenderer Tinted(string name, Mesh mesh) => root.AddChild(name)
+            .Add(new MeshRenderer { Mesh = mesh, Material = Dry[(int)territory.Theme], IsStatic = true, CastsShadow = false });
 
-        static Vector3 Edge(PathPoint point, int side) => point.Position + point.Right * side * MapLayout.RoadWidth / 2 + Vector3.UnitY * 0.01f;
-    }
-
-    static SceneObject Banner(SceneObject root, Vector3 at, Color color)
-    {
-        var shape = new MeshBuilder().Cylinder(0.06f, 3, Palette.Wood).Box(new(0.9f, 1.2f, 0.05f), color, at: new(0, 2.3f, -0.1f));
-        return root.AddChild("Banner", at).Add(new MeshRenderer { Mesh = shape.Build() }).Owner;
+        SceneObject Place(Prop prop)
+        {
+            var holder = root.AddChild("Prop", prop.At);
+            holder.Transform.LocalAngles = new(0, prop.Yaw, 0);
+            Renderer renderer = prop.Sway is { } sway ? new SwayingRenderer(prop.Mesh, sway) : new MeshRenderer { Mesh = prop.Mesh };
+            renderer.CastsShadow = prop.CastsShadow;
+            return holder.Add(renderer).Owner;
+        }
     }
 }
