@@ -25,11 +25,9 @@ public static class Prices
             SceneObject? mark = null;
             var button = parent.Button(name, tone, at, content, face =>
             {
-                var row = face.Row("Face", At.Fill(), spacing: 20);
-                mark = video ? row.Icon(Sprites.Video, At.Centre(90, 90)).Owner : null;
-                var text = row.Box("Offer", At.Centre(at.SizeDelta.X - (video ? 160 : 40), 120));
-                content.titleTextArray = [text.Label(caption, TypeSize.Caption, At.Inset(bottom: 76))];
-                content.currencyDisplayArray = [text.Row("Price", At.Inset(top: 46)).Coins(size: 56)];
+                content.titleTextArray = [face.Label(caption, TypeSize.Caption, At.Top(at.SizeDelta.X - 40, 44, y: -6))];
+                content.currencyDisplayArray = [face.Row("Price", At.Inset(top: 50, bottom: 6)).Coins(size: 56)];
+                mark = video ? face.Icon(Sprites.Video, At.TopLeft(92, 92, x: -12, y: 30)).Owner : null;
             });
             return mark is null ? button : button.ForVideo(mark);
         }

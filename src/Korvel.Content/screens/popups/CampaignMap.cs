@@ -18,7 +18,7 @@ sealed class CampaignMap
         Rings = [.. regions.Select(region => Ring(chart, region))];
         chart.Icon(CampaignMapPainting.Landmarks, At.Fill());
         foreach (var region in regions)
-            chart.Label(region.Name, 38, At.Centre(330, 50, region.Centre.X, region.Centre.Y - 76));
+            chart.Label(region.Name, 36, At.Centre(300, 46, region.Centre.X, region.Centre.Y - 64));
     }
 
     public UIImage[] Regions { get; }
@@ -31,9 +31,9 @@ sealed class CampaignMap
     {
         var grown = chart.Box("Ring", Over(region));
         grown.Icon(region.Land, At.Fill(), Conquered);
-        grown.Shape("Rim", Color.White, At.Centre(176, 176, y: 26), outline: 5);
-        grown.Shape("Disc", Color.White, At.Centre(146, 146, y: 26)).Gradient = Tone.Blue.Sheen;
-        grown.Icon(Sprites.Flag, At.Centre(140, 140, x: 128, y: 56));
+        grown.Shape("Rim", Color.White, At.Centre(160, 160, y: 32), outline: 5);
+        grown.Shape("Disc", Color.White, At.Centre(134, 134, y: 32)).Gradient = Tone.Blue.Sheen;
+        grown.Icon(Sprites.Flag, At.Centre(130, 130, x: 116, y: 66));
         return UIRect.Of(grown);
     }
 }

@@ -38,7 +38,7 @@ static class CampaignMapPainting
     {
         int row = index / 2, rows = (Territories.Count + 1) / 2;
         bool endsRow = index % 2 == 1, isRight = endsRow == (row % 2 == 0);
-        return new(isRight ? 600 : 260, Height - 170 - row * (Height - 340f) / (rows - 1) + (endsRow ? -22 : 22));
+        return new(isRight ? 600 : 260, Height - 194 - row * (Height - 366f) / (rows - 1) + (endsRow ? -12 : 12));
     }
 
     /// <summary>A ragged oval, less what the region before it has taken.</summary>
@@ -58,7 +58,7 @@ static class CampaignMapPainting
         const int Corners = 18;
         var dice = new Dice(7 + index);
         return Through(Enumerable.Range(0, Corners).Select(corner =>
-            Centres[index] + Bearing(360f * corner / Corners) * new Vector2(196, 124) * dice.Range(0.93f, 1.1f)));
+            Centres[index] + Bearing(360f * corner / Corners) * new Vector2(196, 122) * dice.Range(0.93f, 1.1f)));
     }
 
     static void PaintCoast(Sketch sketch)
@@ -78,16 +78,18 @@ static class CampaignMapPainting
     {
         foreach (var (from, to) in Centres.Zip(Centres.Skip(1)))
         {
+            // Where it climbs to the next row, the trail bows outward to pass the region's name.
             bool climbs = from.X == to.X;
-            foreach (float share in (ReadOnlySpan<float>)(climbs ? [0.42f, 0.51f, 0.6f] : [0.32f, 0.41f, 0.5f, 0.59f, 0.68f]))
+            var bow = climbs ? new Vector2(MathF.CopySign(112, from.X - Width / 2f), 0) : new Vector2(0, 14);
+            foreach (float share in (ReadOnlySpan<float>)(climbs ? [0.38f, 0.5f, 0.62f] : [0.38f, 0.46f, 0.54f, 0.62f]))
             {
-                var step = Vector2.Lerp(from, to, share) + new Vector2(0, climbs ? -8 : 10);
+                var step = Vector2.Lerp(from, to, share) + bow * float.SinPi(share);
                 sketch.Part(Disc(step.X, step.Y, 5), UIColors.Parchment);
             }
         }
 
         foreach (var (territory, centre) in Territories.Zip(Centres))
-            sketch.Place(LandmarkDrawings.Of(territory.Theme), centre.X, centre.Y - 28, scale: 1.3f);
+            sketch.Place(LandmarkDrawings.Of(territory.Theme), centre.X, centre.Y - 30, scale: 1.2f);
     }
 
     /// <param name="Centre">From the chart's middle, with y up.</param>

@@ -2,7 +2,7 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>The hero's helmet falls between crossed swords, and a few words say how to do better.</summary>
+/// <summary>A skull drops onto crossed swords, and a few words say how to do better.</summary>
 static class LoseScreen
 {
     static readonly MotionGraph Motions = ScreenMotions.InAndOut(
@@ -18,8 +18,8 @@ static class LoseScreen
         var frame = new PopupFrame(parent, nameof(LosePopup));
         var body = frame.Body;
         body.Icon(Sprites.Glow, At.Centre(1200, 1200, y: 420), Tone.Red.Main.WithAlpha(0.6f));
-        body.Box("Swords", At.Centre(480, 480, y: 500)).Icon(Sprites.CrossedSwords, At.Fill());
-        body.Box("Emblem", At.Centre(300, 300, y: 450)).Icon(Sprites.Skull, At.Fill());
+        body.Box("Swords", At.Centre(500, 500, y: 490)).Icon(Sprites.CrossedSwords, At.Fill());
+        body.Box("Emblem", At.Centre(270, 270, y: 440)).Icon(Sprites.Skull, At.Fill());
 
         var panel = body.Panel("Panel", At.Centre(900, 620, y: -90), Tone.Red);
         panel.Prose("You keep your coins and your turrets.\nGet ready, and fight this wave again!", At.Top(790, 120, y: -135), size: 44);
@@ -27,7 +27,7 @@ static class LoseScreen
         Advice(advice, Sprites.Hammer, "Build up\nyour turrets");
         Advice(advice, Sprites.Shield, "Stand still\nfor shields");
         Advice(advice, Sprites.Turtle, "Guard\nthe turtle");
-        body.Box("Title", At.Centre(0, 0, y: 225)).Ribbon("DEFEAT", Tone.Red, At.Centre(700, 180), TypeSize.Banner);
+        body.Box("Title", At.Centre(0, 0, y: 225)).Ribbon("DEFEAT", Tone.Red, At.Centre(570, 175), size: 112);
 
         var buttons = body.Box("Buttons", At.Centre(600, 290, y: -595));
         return frame.Finish(new LosePopup

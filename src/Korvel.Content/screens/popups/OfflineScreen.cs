@@ -8,7 +8,7 @@ static class OfflineScreen
     {
         var frame = new PopupFrame(parent, nameof(OfflinePopup));
         var panel = frame.Body.Panel("Panel", At.Centre(900, 860));
-        panel.Ribbon("No connection", Tone.Red, width: 680);
+        panel.Ribbon("No connection", Tone.Red, width: 590);
 
         var sign = panel.Shape("Sign", UIColors.Hollow, At.Top(290, 290, y: -125)).Owner.Icon(Sprites.Offline, At.Fill(30));
         sign.Owner.Add<UIRectAnimation>().m_rotLoopConfig.enable = true;

@@ -21,15 +21,15 @@ static class WinScreen
         var frame = new PopupFrame(parent, nameof(WinPopup));
         var upper = frame.Body.Box("Upper", At.Centre(1080, 1920));
         upper.Box("Rays", At.Centre(0, 0, y: 600)).Sunburst(Tone.Gold.Light.WithAlpha(0.55f), At.Centre(1300, 1300));
-        var panel = upper.Box("Chart", At.Centre(960, 1040, y: -20)).Panel("Panel", At.Fill());
-        var map = new CampaignMap(panel, At.Top(CampaignMapPainting.Width, CampaignMapPainting.Height, y: -105));
+        var panel = upper.Box("Chart", At.Centre(960, 1060, y: -30)).Panel("Panel", At.Fill());
+        var map = new CampaignMap(panel, At.Top(CampaignMapPainting.Width, CampaignMapPainting.Height, y: -130));
 
-        upper.Box("LeftStar", At.Centre(190, 190, x: -235, y: 650)).Icon(Sprites.Star, At.Fill()).Transform.LocalAngles = new(0, 0, 18);
-        upper.Box("RightStar", At.Centre(190, 190, x: 235, y: 650)).Icon(Sprites.Star, At.Fill()).Transform.LocalAngles = new(0, 0, -18);
+        upper.Box("LeftStar", At.Centre(190, 190, x: -220, y: 650)).Icon(Sprites.Star, At.Fill()).Transform.LocalAngles = new(0, 0, 18);
+        upper.Box("RightStar", At.Centre(190, 190, x: 220, y: 650)).Icon(Sprites.Star, At.Fill()).Transform.LocalAngles = new(0, 0, -18);
         upper.Box("Crest", At.Centre(290, 290, y: 700)).Icon(Sprites.Helmet, At.Fill());
-        upper.Box("Title", At.Centre(0, 0, y: 510)).Ribbon("VICTORY!", Tone.Gold, At.Centre(760, 180), TypeSize.Banner);
+        upper.Box("Title", At.Centre(0, 0, y: 510)).Ribbon("VICTORY!", Tone.Gold, At.Centre(640, 175), size: 112);
 
-        var buttons = frame.Body.Box("Buttons", At.Centre(600, 290, y: -745));
+        var buttons = frame.Body.Box("Buttons", At.Centre(600, 290, y: -765));
         var videoRow = ButtonRows.CollectOrTriple(buttons, At.Fill());
         videoRow.m_normalGain = WinPopup.Reward;
 

@@ -19,7 +19,7 @@ static class UpgradeStage
     public static PlayerWeaponUIRender Build(SceneObject parent)
     {
         var root = parent.AddChild(nameof(UpgradeStage));
-        var stage = View.Build(root, "Stage", from: new(0, 2.4f, -7), lookAt: new(0, 0.95f, 0));
+        var stage = View.Build(root, "Stage", from: new(0, 2.5f, -7.4f), lookAt: new(0, 1.08f, 0));
         stage.AddChild("Plinths").Add(new MeshRenderer { Mesh = Plinths });
         var weapons = stage.AddChild("Weapons", WeaponPlace with { Y = 1.15f });
         weapons.Add(new UISequencer
