@@ -10,7 +10,8 @@ public static class ButtonRows
     public static NextOnlyBtnGroup NextOnly(SceneObject parent, At at)
     {
         var row = parent.Box("NextRow", at);
-        return row.Add(new NextOnlyBtnGroup { m_visibility = row.SpringsIn(), m_nextBtn = row.Button("NextButton", Tone.Green, MainButton, "Next") });
+        var next = row.Button("NextButton", Tone.Green, MainButton, "Next");
+        return row.Add(new NextOnlyBtnGroup { m_visibility = row.SpringsIn(), m_nextBtn = next });
     }
 
     public static CollectOnlyBtnGroup CollectOnly(SceneObject parent, At at)

@@ -12,7 +12,14 @@ sealed class Diorama(int place, int width, int height)
         scene.Layer = Layers.UI;
         var camera = scene.AddChild("Camera", from);
         camera.Transform.Forward = lookAt - from;
-        camera.Add(new Camera { Target = picture, FieldOfView = 24, Far = 30, LayerMask = Layers.Mask(Layers.UI), Background = Color.Clear });
+        camera.Add(new Camera
+        {
+            Target = picture,
+            FieldOfView = 24,
+            Far = 30,
+            LayerMask = Layers.Mask(Layers.UI),
+            Background = Color.Clear,
+        });
         return scene;
     }
 

@@ -2,7 +2,10 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>What every popup, and every panel that covers the game, has: a backdrop that fades, a body that pops in, and a blocker. Fill the body, then finish.</summary>
+/// <summary>
+/// What every popup, and every panel that covers the game, has: a backdrop that fades, a body that pops in, and a blocker.
+/// Fill the body, then finish.
+/// </summary>
 public sealed class PopupFrame
 {
     readonly UIGroup backdrop;

@@ -10,7 +10,8 @@ static class ScreenMotions
     public static MotionGraph InAndOut(MotionClip entrance, MotionClip stay)
     {
         const float Exit = 0.2f;
-        var hidden = new MotionClip("Hidden", 1, loops: true, entrance.Tracks.Select(track => new BoneTrack(track.Bone, _ => track.Sample(0))));
+        var firstPoses = entrance.Tracks.Select(track => new BoneTrack(track.Bone, _ => track.Sample(0)));
+        var hidden = new MotionClip("Hidden", 1, loops: true, firstPoses);
         var staying = Leaving(MotionState.Play("Stay", stay));
         return new(new MotionLayer(
             MotionState.Play("Hidden", hidden).On(ScreenAnimationKeys.Play, "Enter", fade: 0),

@@ -25,7 +25,8 @@ sealed class CampaignMap
 
     public UIRect[] Rings { get; }
 
-    static At Over(CampaignMapPainting.Region region) => At.Centre(region.Land.Size.X, region.Land.Size.Y, region.Centre.X, region.Centre.Y);
+    static At Over(CampaignMapPainting.Region region) =>
+        At.Centre(region.Land.Size.X, region.Land.Size.Y, region.Centre.X, region.Centre.Y);
 
     static UIRect Ring(SceneObject chart, CampaignMapPainting.Region region)
     {

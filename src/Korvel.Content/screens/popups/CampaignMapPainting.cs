@@ -63,7 +63,8 @@ static class CampaignMapPainting
 
     static void PaintCoast(Sketch sketch)
     {
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(30, 60), (330, 36), (770, 420), (30, 570), (560, 815), (740, 790), (790, 300), (24, 330)])
+        (int, int)[] ripples = [(30, 60), (330, 36), (30, 570), (560, 815), (740, 790), (790, 300), (24, 330)];
+        foreach (var (x, y) in ripples)
             sketch.Line($"M{x} {y} q12 -14 24 0 q12 -14 24 0", 5, Color.White.WithAlpha(0.5f));
 
         sketch.Silhouette(Island, Color.Hex(0x55CFF0), width: 32, drop: 10);

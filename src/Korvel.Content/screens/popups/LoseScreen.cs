@@ -22,7 +22,8 @@ static class LoseScreen
         body.Box("Emblem", At.Centre(270, 270, y: 440)).Icon(Sprites.Skull, At.Fill());
 
         var panel = body.Panel("Panel", At.Centre(900, 620, y: -90), Tone.Red);
-        panel.Prose("You keep your coins and your turrets.\nGet ready, and fight this wave again!", At.Top(790, 120, y: -135), size: 44);
+        panel.Prose(
+            "You keep your coins and your turrets.\nGet ready, and fight this wave again!", At.Top(790, 120, y: -135), size: 44);
         var advice = panel.Row("Advice", At.Bottom(780, 250, y: 78));
         Advice(advice, Sprites.Hammer, "Build up\nyour turrets");
         Advice(advice, Sprites.Shield, "Stand still\nfor shields");

@@ -24,8 +24,12 @@ static class WinScreen
         var panel = upper.Box("Chart", At.Centre(960, 1060, y: -30)).Panel("Panel", At.Fill());
         var map = new CampaignMap(panel, At.Top(CampaignMapPainting.Width, CampaignMapPainting.Height, y: -130));
 
-        upper.Box("LeftStar", At.Centre(190, 190, x: -220, y: 650)).Icon(Sprites.Star, At.Fill()).Transform.LocalAngles = new(0, 0, 18);
-        upper.Box("RightStar", At.Centre(190, 190, x: 220, y: 650)).Icon(Sprites.Star, At.Fill()).Transform.LocalAngles = new(0, 0, -18);
+        foreach (var (name, side) in (ReadOnlySpan<(string, int)>)[("LeftStar", -1), ("RightStar", 1)])
+        {
+            var star = upper.Box(name, At.Centre(190, 190, x: 220 * side, y: 650)).Icon(Sprites.Star, At.Fill());
+            star.Transform.LocalAngles = new(0, 0, -18 * side);
+        }
+
         upper.Box("Crest", At.Centre(290, 290, y: 700)).Icon(Sprites.Helmet, At.Fill());
         upper.Box("Title", At.Centre(0, 0, y: 510)).Ribbon("VICTORY!", Tone.Gold, At.Centre(640, 175), size: 112);
 

@@ -28,8 +28,10 @@ static class PlayerUpgradeScreen
             m_upgradeWeaponBtn = weapon.Buy,
             m_upgradesInfoDisplay =
             [
-                Wire(hero, "PlayerStats", HeroLevels.OfHero(), HeroStats(hero), stage.SparkleBurst(At.Centre(160, 280, x: -150), count: 26)),
-                Wire(weapon, "WeaponStats", HeroLevels.OfWeapon(), WeaponStats(weapon), stage.SparkleBurst(At.Centre(80, 280, x: 200), count: 26)),
+                Wire(hero, "PlayerStats", HeroLevels.OfHero(), HeroStats(hero),
+                    stage.SparkleBurst(At.Centre(160, 280, x: -150), count: 26)),
+                Wire(weapon, "WeaponStats", HeroLevels.OfWeapon(), WeaponStats(weapon),
+                    stage.SparkleBurst(At.Centre(80, 280, x: 200), count: 26)),
             ],
         });
     }
@@ -79,7 +81,8 @@ static class PlayerUpgradeScreen
         })];
     }
 
-    static UpgradeInfoDisplay Wire(UpgradeCard card, string saveKey, AUpgradeInfo levels, AUpgradeInfoElementDisplay stats, UIParticles onStage)
+    static UpgradeInfoDisplay Wire(
+        UpgradeCard card, string saveKey, AUpgradeInfo levels, AUpgradeInfoElementDisplay stats, UIParticles onStage)
     {
         var root = card.Root;
         var flash = root.Shape("Flash", Color.Clear, At.Fill(), corner: 32).Owner;
@@ -93,11 +96,21 @@ static class PlayerUpgradeScreen
             m_whiteAddFadeCurve = QuickFade,
             m_upgradeDisplayElementList =
             [
-                root.Add(new UpgradeInfoIconDisplay { m_iconImg = card.Icon, m_rectAnimation = card.IconBounce, m_particleSystem = card.IconSparkles() }),
+                root.Add(new UpgradeInfoIconDisplay
+                {
+                    m_iconImg = card.Icon,
+                    m_rectAnimation = card.IconBounce,
+                    m_particleSystem = card.IconSparkles(),
+                }),
                 root.Add(new UpgradeInfoNameDisplay { m_text = card.Title }),
                 root.Add(new UpgradeInfoLevelDisplay { m_text = card.Level, m_rectAnimation = card.LevelBounce }),
                 root.Add(stats),
-                root.Add(new UpgradeInfoBtnGroup { m_upgradeBtn = card.Buy, m_upgradeRVBtn = card.Video, m_maxedOutContainer = card.MaxedOut }),
+                root.Add(new UpgradeInfoBtnGroup
+                {
+                    m_upgradeBtn = card.Buy,
+                    m_upgradeRVBtn = card.Video,
+                    m_maxedOutContainer = card.MaxedOut,
+                }),
             ],
         });
     }

@@ -2,7 +2,7 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>The looks of one thing to upgrade: a medallion, a name and a level, the buttons that buy it, and room for its figures.</summary>
+/// <summary>One thing to upgrade: a medallion, a name, a level, the buttons that buy it, and room for its figures.</summary>
 sealed class UpgradeCard
 {
     public const float Width = 880;

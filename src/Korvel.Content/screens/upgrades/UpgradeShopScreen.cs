@@ -35,8 +35,18 @@ static class UpgradeShopScreen
                 root.Add(new UpgradeLevelDisplay { m_text = card.Level, m_rectAnimation = card.LevelBounce }),
                 Values(root.Pill("Values", At.BottomLeft(470, 84, UpgradeCard.Margin, UpgradeCard.Margin))),
                 dots.Add(new UpgradeDotGaugeDisplay { m_dotList = [.. Enumerable.Range(0, Dots).Select(_ => Dot(dots))] }),
-                root.Add(new UpgradeIconDisplay { m_iconImg = card.Icon, m_rectAnimation = card.IconBounce, m_particleSystem = card.IconSparkles() }),
-                root.Add(new UpgradeBtnGroup { m_upgradeBtn = card.Buy, m_upgradeRVBtn = card.Video, m_maxedOutContainer = card.MaxedOut }),
+                root.Add(new UpgradeIconDisplay
+                {
+                    m_iconImg = card.Icon,
+                    m_rectAnimation = card.IconBounce,
+                    m_particleSystem = card.IconSparkles(),
+                }),
+                root.Add(new UpgradeBtnGroup
+                {
+                    m_upgradeBtn = card.Buy,
+                    m_upgradeRVBtn = card.Video,
+                    m_maxedOutContainer = card.MaxedOut,
+                }),
             ],
         });
     }

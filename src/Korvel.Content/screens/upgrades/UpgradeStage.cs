@@ -24,7 +24,8 @@ static class UpgradeStage
         var weapons = stage.AddChild("Weapons", WeaponPlace with { Y = 1.15f });
         weapons.Add(new UISequencer
         {
-            Steps = chain => chain.Then(Tweens.Between(0, 360, 7, yaw => weapons.Transform.LocalAngles = new(0, yaw, 0)).Ease(EaseKind.Linear)),
+            Steps = chain => chain.Then(
+                Tweens.Between(0, 360, 7, yaw => weapons.Transform.LocalAngles = new(0, yaw, 0)).Ease(EaseKind.Linear)),
             Loops = true,
             PlaysOnEnable = true,
         });

@@ -152,7 +152,8 @@ public class PlayerUpgradeTests
     static void AssertWears(TestGame game, PlayerLevelConfig hero, PlayerWeaponLevelConfig weapon)
     {
         var held = game.Hero.weaponHolder!.EquipedWeapon!;
-        Assert.Equal((hero.health, hero.phalangeHealth), (game.Hero.health!.MaxHealthPoints, game.Map.phalange.linkedEntity.health!.MaxHealthPoints));
+        Assert.Equal((hero.health, hero.phalangeHealth),
+            (game.Hero.health!.MaxHealthPoints, game.Map.phalange.linkedEntity.health!.MaxHealthPoints));
         Assert.Equal(hero.playerVisual!.Prototype.skinIndex, game.Hero.Require<PlayerVisualEM>().Current!.skinIndex);
         Assert.Equal((weapon.weapon!.Prototype.level, weapon.damage, weapon.fireRate), (held.level, held.damage, held.fireRate));
     }

@@ -27,7 +27,8 @@ static class Popups
 
         public void WaitForClearScreen() => game.RunUntil(() => game.OpenPopup is null && !FadeManager.IsFading);
 
-        public KorvelButton Button(string name) => Stage.FindAll<KorvelButton>(includeInactive: true).Single(button => button.Name == name);
+        public KorvelButton Button(string name) =>
+            Stage.FindAll<KorvelButton>(includeInactive: true).Single(button => button.Name == name);
 
         public KorvelButton Button(string name, AUIWindow window) => window.Owner.FindDescendant(name)!.Require<KorvelButton>();
 
@@ -61,7 +62,8 @@ static class Popups
         public ulong LevelOf(string key) => game.Datas.unlockableSavedInfosDictionary[key].CurrentLevel;
     }
 
-    public static string Price(this KorvelButton button) => button.ContentAddon!.currencyDisplayArray[0].counterDisplay!.CounterTextArray[0].Text;
+    public static string Price(this KorvelButton button) =>
+        button.ContentAddon!.currencyDisplayArray[0].counterDisplay!.CounterTextArray[0].Text;
 
     public static TestSave AtLevel(this TestSave save, string key, ulong level) =>
         save.And(datas => datas.unlockableSavedInfosDictionary[key] = new() { CurrentLevel = level, State = UnlockableState.Locked });

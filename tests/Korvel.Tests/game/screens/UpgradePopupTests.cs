@@ -28,8 +28,10 @@ public class UpgradePopupTests
         Assert.Equal(maxLevel > 4, values.m_nextText!.Owner.IsActive);
         Assert.Equal(maxLevel == 4, card.Require<UpgradeBtnGroup>().m_maxedOutContainer.IsActive);
 
-        string Dots() => string.Concat(gauge.m_dotList.Select(dot =>
-            (byColour ? dot.m_colorChanger.m_colorPreset == gauge.m_filledColorPreset : dot.m_offOnObjectArray[1].ActiveSelf) ? 'o' : '.'));
+        string Dots() => string.Concat(gauge.m_dotList.Select(dot => IsLit(dot) ? 'o' : '.'));
+
+        bool IsLit(UpgradeDot dot) =>
+            byColour ? dot.m_colorChanger.m_colorPreset == gauge.m_filledColorPreset : dot.m_offOnObjectArray[1].ActiveSelf;
     }
 
     [Fact]

@@ -58,10 +58,8 @@ public abstract class ABtnGroup : UIElementBehaviour
         Collect(pressed, m_normalGain);
     }
 
-    private protected void Collect(KorvelButton pressed, ulong amount)
-    {
-        UIFlyToTargetManager.Instance.Spawn(pressed.Transform, CurrencyType.SoftCurrency, amount, null, null, null, null, null, () => onAnimationEnded?.Invoke());
-    }
+    private protected void Collect(KorvelButton pressed, ulong amount) => UIFlyToTargetManager.Instance.Spawn(
+        pressed.Transform, CurrencyType.SoftCurrency, amount, onLastArrivedAction: () => onAnimationEnded?.Invoke());
 
     private protected void AskForVideo(KorvelButton pressed, string placement, Action onValidated)
     {

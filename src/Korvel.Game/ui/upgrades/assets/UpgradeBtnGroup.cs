@@ -16,7 +16,8 @@ public class UpgradeBtnGroup : AUpgradeElementDisplay
     public override void UpdateDisplay(bool _instant)
     {
         ulong? price = m_upgradeAsset.IsMaxedOut() ? null : m_upgradeAsset.GetCurrentPrice();
-        UpgradeWidgets.ShowOffer(m_upgradeBtn, m_upgradeRVBtn, m_maxedOutContainer, price, m_upgradeAsset.CanUpgrade(), m_useRvWhenOutOfMoney);
+        UpgradeWidgets.ShowOffer(
+            m_upgradeBtn, m_upgradeRVBtn, m_maxedOutContainer, price, m_upgradeAsset.CanUpgrade(), m_useRvWhenOutOfMoney);
     }
 
     protected override void OnCreate()

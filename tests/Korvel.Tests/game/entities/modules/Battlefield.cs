@@ -67,7 +67,7 @@ public abstract class Battlefield : IDisposable
 
     protected static void ReachLevel(int health = 100, int skin = 0, int soldiers = 2)
     {
-        var level = new PlayerLevelConfig 
+        var level = new PlayerLevelConfig
         {
             health = health,
             phalangeHealth = 60,

@@ -83,7 +83,7 @@ public class HeroMovementTests : Battlefield
     {
         var camera = CameraManager.Instance.activeCamera!.vcam.Transform;
         var (view, start) = (camera.Rotation, Here);
-        var focus = new CameraCinematicTargetSettings 
+        var focus = new CameraCinematicTargetSettings
         {
             target = Map.playerBase.Transform,
             cameraPositionOffset = new(4, 0, 0),
