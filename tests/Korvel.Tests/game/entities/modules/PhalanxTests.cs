@@ -30,7 +30,7 @@ public class PhalanxTests : Battlefield
     [Fact]
     public void Away_from_the_road_it_faces_the_target_and_throws_back_whoever_it_lands_on()
     {
-        Legs.TeleportTo(Here + new Vector3(6, 0, 0), wrapCamera: true);
+        Legs.TeleportTo(Here + new Vector3(5.4f, 0, -1.5f), wrapCamera: true);
         var raider = Place(0, 1.7f);
         ((SplineMovementEM)raider.movement!).Init(Road);
         raider.movement.AllowMovement(false);
