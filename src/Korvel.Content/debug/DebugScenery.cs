@@ -14,7 +14,9 @@ static class DebugScenery
             ObstacleMask = Layers.Mask(Layers.Obstacle) | Layers.Mask(Layers.Default),
         });
 
-        var green = root.AddChild("VillageGreen", home.Spawn + new Vector3(-2, 0, 3));
+        // Midway between the shores: the search for a way to a spot beyond the fences would cover the whole map.
+        float z = home.Spawn.Z + 3;
+        var green = root.AddChild("VillageGreen", new((home.WestEdgeAt(z) + home.EastEdgeAt(z)) / 2, 0, z));
         Villager(root.AddChild("Villager", green.Transform.Position), green.Transform);
         root.AddChild("Cargo", new(home.EastEdgeAt(home.Spawn.Z) + 3, 3, home.Spawn.Z)).Add<CargoDrop>();
         DebugScreens.ShowFrameCounter(true);
@@ -47,13 +49,16 @@ static class DebugScenery
                 new FetchEntityNode { m_storeTo = DataVariable.At<DataVariable>("self") },
                 new RandomVectorAroundTransformNode
                 {
-                    m_transform = green, m_radius = 4, m_multiplyBy = new(1, 0, 1), m_storeVectorTo = DataVariable.At<DataVariable>("spot"),
+                    m_transform = green, m_radius = 3, m_multiplyBy = new(1, 0, 1),
+                    m_storeVectorTo = DataVariable.At<DataVariable>("spot"),
                 },
                 new ForceSuccessNode
                 {
                     child = new GoToPositionNode
                     {
-                        m_entity = DataVariable.At<DataEntity>("self"), m_position = DataVariable.At<DataVector3>("spot"), m_reachDst = 0.2f,
+                        m_entity = DataVariable.At<DataEntity>("self"),
+                        m_position = DataVariable.At<DataVector3>("spot"),
+                        m_reachDst = 0.2f,
                     },
                 },
                 new WaitNode { duration = 1.2f },

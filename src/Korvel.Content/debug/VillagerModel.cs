@@ -16,7 +16,8 @@ static class VillagerModel
         .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Linen, Skin), mass: 0.05f)
         .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.09f, Skin, Leather), mass: 0.15f);
 
-    static readonly MotionGraph Graph = new Gait(Seconds: 0.7f, Stride: 36, Bounce: 0.06f, Roll: 4, RightSwing: 35, LeftSwing: 35).Graph(Rig);
+    static readonly MotionGraph Graph =
+        new Gait(Seconds: 0.7f, Stride: 36, Bounce: 0.06f, Roll: 4, RightSwing: 35, LeftSwing: 35).Graph(Rig);
 
     public static CharacterModel Build(SceneObject root) => new(Rig.Build(root, Graph), height: 1.5f, radius: 0.35f);
 
@@ -30,5 +31,8 @@ static class VillagerModel
         .Eyes(new(0.075f, 0.18f, 0.247f), 0.05f);
 
     static MeshBuilder Hat() => new MeshBuilder().Lathe(
-        [(0, 0.34f, Tan), (0.5f, 0.32f, Tan), (0.26f, 0.43f, PaleGold), (0.25f, 0.49f, Leather), (0.2f, 0.6f, PaleGold), (0, 0.63f, PaleGold)]);
+    [
+        (0, 0.34f, Tan), (0.5f, 0.32f, Tan), (0.26f, 0.43f, PaleGold), (0.25f, 0.49f, Leather), (0.2f, 0.6f, PaleGold),
+        (0, 0.63f, PaleGold),
+    ]);
 }

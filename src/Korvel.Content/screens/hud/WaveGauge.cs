@@ -43,7 +43,10 @@ static class WaveGauge
             m_imageToChangeColorList = discs,
             m_playerColors = [.. discs.Select(_ => Tone.Blue.Light)],
             m_enemyColors = [.. discs.Select(_ => Tone.Red.Main)],
-            m_containerDictionary = { [WaveSeparator.Type.Wave] = wave, [WaveSeparator.Type.Boss] = boss, [WaveSeparator.Type.Flag] = flag },
+            m_containerDictionary =
+            {
+                [WaveSeparator.Type.Wave] = wave, [WaveSeparator.Type.Boss] = boss, [WaveSeparator.Type.Flag] = flag,
+            },
         });
 
         SceneObject Medal(string name, float size, Sprite icon, At iconAt)

@@ -35,7 +35,8 @@ public class SwerveLoopTuto : ALoopTuto
     protected override IEnumerator<Wait> NoInputCR() => WatchCR(IsSteering);
 
     static bool IsSteering() =>
-        (InputManager.drag.isDragging && InputManager.drag.delta != Vector2.Zero) || Keys.Axis("Horizontal") != 0 || Keys.Axis("Vertical") != 0;
+        (InputManager.drag.isDragging && InputManager.drag.delta != Vector2.Zero)
+        || Keys.Axis("Horizontal") != 0 || Keys.Axis("Vertical") != 0;
 
     Tween Sweep(float end, Curve curve, Action<float> write) =>
         Tweens.Between(0, end, m_duration, write).Ease(curve).Loop(Tween.Forever).RealTime().For(this);

@@ -30,7 +30,8 @@ public class CounterDisplayBubble : UIElementBehaviour
 
         if (m_setBubbleTextColor)
             m_counter.TextColor = m_lastDiff >= 0 ? m_positiveColor : m_negativeColor;
-        m_counter.SetValueInstant(m_lastDiff, resetAnim: true, m_lastDiff >= 0 ? "+" : prefix, suffix, useEngineeringNotation, stringFormat);
+        prefix = m_lastDiff >= 0 ? "+" : prefix;
+        m_counter.SetValueInstant(m_lastDiff, resetAnim: true, prefix, suffix, useEngineeringNotation, stringFormat);
 
         if (m_state is BubbleState.Hidden or BubbleState.Hide)
         {

@@ -38,7 +38,8 @@ public class CurrencyDisplay : Component
         counterDisplay?.SetValueInstant(value, resetAnim, prefix, suffix, useEngineeringNotation, stringFormat);
 
     public void SetValueInstantFromData(
-        bool resetAnim = true, string? prefix = null, string? suffix = null, bool? useEngineeringNotation = null, string? stringFormat = null) =>
+        bool resetAnim = true, string? prefix = null, string? suffix = null,
+        bool? useEngineeringNotation = null, string? stringFormat = null) =>
         SetValueInstant(Balance, resetAnim, prefix, suffix, useEngineeringNotation, stringFormat);
 
     public void UpdateValue(

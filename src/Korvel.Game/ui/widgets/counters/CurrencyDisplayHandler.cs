@@ -22,7 +22,8 @@ public class CurrencyDisplayHandler : Component
         Display.SetValueInstant(value, resetAnim, prefix, suffix, useEngineeringNotation, stringFormat);
 
     public void SetValueInstantFromData(
-        bool resetAnim = true, string? prefix = null, string? suffix = null, bool? useEngineeringNotation = null, string? stringFormat = null) =>
+        bool resetAnim = true, string? prefix = null, string? suffix = null,
+        bool? useEngineeringNotation = null, string? stringFormat = null) =>
         Display.SetValueInstantFromData(resetAnim, prefix, suffix, useEngineeringNotation, stringFormat);
 
     public void UpdateValue(

@@ -12,7 +12,8 @@ public partial class FlyingNumberManager : Component
 
     bool IsAnyNumberUp => m_flyingNumberList.Exists(static number => number.IsUp);
 
-    public void ShowNumber(float value, CurrencyType currencyType, FlyingNumberConfig? style = null, bool blink = false, bool playPS = false)
+    public void ShowNumber(
+        float value, CurrencyType currencyType, FlyingNumberConfig? style = null, bool blink = false, bool playPS = false)
     {
         var currency = GameAssets.current.currencies[currencyType];
         ShowNumber(value, currency.outline, currency.icon, style, blink, playPS);

@@ -18,8 +18,8 @@ public class UIFlyToTargetManager : Singleton<UIFlyToTargetManager>
 
     /// <param name="target">The icon of the currency's top canvas, if none.</param>
     public void Spawn(
-        Transform origin, CurrencyType currency, ulong gain, float? minLifeTime = null, float? maxLifeTime = null, int? amountToSpawn = null,
-        Transform? target = null, Action? onOneArrivedAction = null, Action? onLastArrivedAction = null)
+        Transform origin, CurrencyType currency, ulong gain, float? minLifeTime = null, float? maxLifeTime = null,
+        int? amountToSpawn = null, Transform? target = null, Action? onOneArrivedAction = null, Action? onLastArrivedAction = null)
     {
         if (gain == 0)
         {

@@ -93,7 +93,8 @@ public sealed class CounterTests : IDisposable
     {
         var (flights, landed, ended) = (UIFlyToTargetManager.Instance, 0, 0);
 
-        flights.Spawn(flights.Transform, CurrencyType.SoftCurrency, gain, onOneArrivedAction: () => landed++, onLastArrivedAction: () => ended++);
+        flights.Spawn(
+            flights.Transform, CurrencyType.SoftCurrency, gain, onOneArrivedAction: () => landed++, onLastArrivedAction: () => ended++);
         Assert.Equal((10ul, gain == 0 ? 1 : 0), (game.Datas.mainCurrency, ended));
         game.Run(3);
 

@@ -26,7 +26,8 @@ public class DebugToolTests
         game.Run(2);
         Assert.Equal("60fps", Frames);
 
-        foreach (var name in (string[])["DebugButton", "SpawnStarsButton", "SpawnCoinsButton", "FrameCounterButton", nameof(MainPanelDebugBtn)])
+        string[] presses = ["DebugButton", "SpawnStarsButton", "SpawnCoinsButton", "FrameCounterButton", nameof(MainPanelDebugBtn)];
+        foreach (var name in presses)
             game.Tap(Stage.FindAll<KorvelButton>(includeInactive: true).Single(button => button.Name == name));
         game.Run(2);
 
@@ -44,7 +45,8 @@ public class DebugToolTests
         game.RunUntil(villager.IsMoving);
 
         game.Run(10);
-        var props = Stage.FindAll<FloatingElement>().ToLookup(prop => prop.Name, prop => prop.Transform.Position.Y - game.Config.game.waterLevel);
+        var props = Stage.FindAll<FloatingElement>()
+            .ToLookup(prop => prop.Name, prop => prop.Transform.Position.Y - game.Config.game.waterLevel);
         Assert.InRange(props["Crate"].Single(), -0.5f, 0.5f);
         Assert.Contains(props["Rock"].Concat(props["Barrel"]), height => height < -1);
 

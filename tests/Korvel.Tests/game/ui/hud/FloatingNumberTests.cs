@@ -10,7 +10,8 @@ public sealed class FloatingNumberTests : IDisposable
 
     FlyingNumberManager Manager => game.Hero.health!.m_healthBar.m_damageNumberManager!;
     List<FlyingNumber> Numbers => Manager.Owner.GetAllInChildren<FlyingNumber>(includeInactive: true);
-    IEnumerable<string> Shown => Numbers.Where(number => number.m_canvas.Enabled).Select(number => number.m_counterDisplay.CounterTextArray[0].Text);
+    IEnumerable<string> Shown =>
+        Numbers.Where(number => number.m_canvas.Enabled).Select(number => number.m_counterDisplay.CounterTextArray[0].Text);
 
     public void Dispose() => game.Dispose();
 

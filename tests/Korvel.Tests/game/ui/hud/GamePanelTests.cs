@@ -12,7 +12,9 @@ public class GamePanelTests
 
     /// <summary>A letter for each mark: w for a wave and f for the flag, capital once it is ours.</summary>
     static string Marks => string.Concat(Gauge.m_waveSeparatorList.Where(mark => mark.Owner.ActiveSelf).Select(mark =>
-        mark.m_imageToChangeColorList[0].Color == mark.m_playerColors[0] ? $"{mark.m_type}"[0] : char.ToLowerInvariant($"{mark.m_type}"[0])));
+        mark.m_imageToChangeColorList[0].Color == mark.m_playerColors[0]
+            ? $"{mark.m_type}"[0]
+            : char.ToLowerInvariant($"{mark.m_type}"[0])));
 
     [Fact]
     public void The_wave_gauge_follows_a_fight_through_a_defeat_to_its_end()
