@@ -27,6 +27,7 @@ static class Settings
         config.graphics.selectedShadingSettings = ShadingLooks.SunlitCoast();
 
         config.game.waterLayer = Layers.Mask(Layers.Water);
+        config.game.waterLevel = Coast.SeaLevel;
 
         return config;
     }

@@ -46,9 +46,9 @@ sealed class CargoDrop : Component
         Drop(Crate, along: 0);
         while (true)
         {
-            Drop(Barrel, along: 1.8f);
+            Drop(Barrel, along: 1.3f);
             yield return Wait.Seconds(Interval);
-            Drop(Rock, along: -1.8f);
+            Drop(Rock, along: -1.3f);
             yield return Wait.Seconds(Interval);
         }
     }

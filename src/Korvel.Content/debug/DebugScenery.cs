@@ -2,9 +2,11 @@ using Korvel.BehaviourTree;
 
 namespace Korvel.Content;
 
-/// <summary>What the debug tools add to the world, near where the hero starts: a villager, and cargo in the sea.</summary>
+/// <summary>What the debug tools add to the world: a villager near where the hero starts, and cargo in the sea.</summary>
 static class DebugScenery
 {
+    static readonly Vector3 OverTheHomeBay = new(8.6f, 2, 16.8f);
+
     public static void Build(SceneObject root, MapLayout map)
     {
         var home = map.Territories[Math.Clamp(GameDatas.current.currentTerritoryIndex, 1, map.Territories.Count) - 1];
@@ -18,7 +20,7 @@ static class DebugScenery
         float z = home.Spawn.Z + 3;
         var green = root.AddChild("VillageGreen", new((home.WestEdgeAt(z) + home.EastEdgeAt(z)) / 2, 0, z));
         Villager(root.AddChild("Villager", green.Transform.Position), green.Transform);
-        root.AddChild("Cargo", new(home.EastEdgeAt(home.Spawn.Z) + 3, 3, home.Spawn.Z)).Add<CargoDrop>();
+        root.AddChild("Cargo", OverTheHomeBay).Add<CargoDrop>();
         DebugScreens.ShowFrameCounter(true);
     }
 

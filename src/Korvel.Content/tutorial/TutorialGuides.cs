@@ -6,6 +6,7 @@ namespace Korvel.Content;
 static class TutorialGuides
 {
     const float AboveTheRoad = 0.08f;
+    const float AboveTurretPads = 0.16f;
     const float LineWidth = 0.95f;
 
     static readonly Material Chevrons = new(Shading.Unlit, Blending.Alpha)
@@ -60,7 +61,7 @@ static class TutorialGuides
 
     static Transform Marker(SceneObject root)
     {
-        var frame = root.AddChild("Brackets", new(0, AboveTheRoad, 0));
+        var frame = root.AddChild("Brackets", new(0, AboveTurretPads, 0));
         frame.Transform.LocalAngles = new(90, 0, 0);
         frame.Add(new WorldSprite { Sprite = Brackets, Size = new(2.35f) });
         frame.Add(new UISequencer

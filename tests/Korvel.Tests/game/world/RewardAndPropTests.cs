@@ -24,7 +24,7 @@ public class RewardAndPropTests
         var (cork, stone) = (Prop(x: 30, floats: true, vanishes: true), Prop(x: 40, floats: false, vanishes: false));
 
         game.Run(4);
-        Assert.InRange(cork.Transform.Position.Y, -0.5f, 0.5f);
+        Assert.InRange(cork.Transform.Position.Y - game.Config.game.waterLevel, -0.5f, 0.5f);
         Assert.InRange(stone.Transform.Position.Y, -6, -2);
 
         game.Run(5.8f);
