@@ -13,7 +13,7 @@ static class Popups
         public bool HeroObeysTheJoystick()
         {
             var before = game.Hero.Transform.Position;
-            game.Steer(Vector2.UnitX);
+            game.Steer(before.X > 0 ? -Vector2.UnitX : Vector2.UnitX);
             game.Run(0.3f);
             game.LetGo();
             return Vector3.Distance(before, game.Hero.Transform.Position) > 0.3f;

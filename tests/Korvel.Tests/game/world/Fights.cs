@@ -17,7 +17,7 @@ static class Fights
             game.RunUntil(() => game.FightZone.m_isVisible);
             game.PutHeroAt(game.FightZone.Transform.Position);
             game.RunUntil(() => !game.FightZone.m_isVisible);
-            game.PutHeroAt(new(5, 0, 3));
+            game.PutHeroAt(new(3.6f, 0, 3));
         }
 
         public void KillEnemiesUntil(Func<bool> condition) => game.RunUntil(() =>
