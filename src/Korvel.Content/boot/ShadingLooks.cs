@@ -8,7 +8,7 @@ public static class ShadingLooks
         Name = "Sunlit coast",
         skyColor = Color.Hex(0xD2E4FF),
         groundColor = Color.Hex(0xE6A878),
-        shadowColor = Color.Hex(0x7C6CC4),
+        shadowColor = Color.Hex(0x6C74CC),
         shadowRampThreshold = 0.12f,
         shadowRampSmooth = 0.3f,
         castedShadowIntensity = 0.95f,

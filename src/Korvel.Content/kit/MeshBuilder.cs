@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvel.Content;
 
 /// <summary>
@@ -8,8 +10,9 @@ public sealed partial class MeshBuilder
 {
     readonly List<Corner> corners = [];
     Matrix4x4 frame = Matrix4x4.Identity;
+    bool isReflected;
 
-    readonly record struct Corner(Vector3 Position, Color Color);
+    record struct Corner(Vector3 Position, Color Color);
 
     public int TriangleCount => corners.Count / 3;
 
@@ -75,8 +78,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(MeshBuilder other, Vector3 at = default, Vector3 turn = default, Vector3? scale = null)
     {
         using var _ = Enter(at, turn, scale);
-        for (int i = 0, count = other.corners.Count; i < count; i += 3)
-            Triangle(other.corners[i], other.corners[i + 1], other.corners[i + 2]);
+        Append(CollectionsMarshal.AsSpan(other.corners));
         return this;
     }
 
@@ -116,12 +118,15 @@ public sealed partial class MeshBuilder
     /// <param name="blendShapes">The same shapes in the same order, in other poses.</param>
     public Mesh Build(params (string Name, MeshBuilder Pose)[] blendShapes)
     {
-        int[] indices = [.. Enumerable.Range(0, corners.Count)];
-        return new(
-            [.. corners.Select(corner => corner.Position)],
-            [.. indices.Select(NormalOfCorner)],
-            [.. corners.Select(corner => corner.Color)],
-            indices,
+        var all = CollectionsMarshal.AsSpan(corners);
+        int[] indices = [.. Enumerable.Range(0, all.Length)];
+        var (positions, normals, colors) = (new Vector3[all.Length], new Vector3[all.Length], new Color[all.Length]);
+        for (var i = 0; i < all.Length; i++)
+        {
+            (positions[i], colors[i]) = all[i];
+            normals[i] = i % 3 == 0 ? NormalAt(i) : normals[i - 1];
+        }
+        return new(positions, normals, colors, indices,
             blendShapes: [.. blendShapes.Select(shape => BlendToward(shape.Pose, shape.Name, indices))]);
     }
 
@@ -146,20 +151,28 @@ public sealed partial class MeshBuilder
 
     MeshBuilder Triangle(Corner a, Corner b, Corner c)
     {
-        if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() < 1e-14f)
-            return this;
+        if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() >= 1e-14f)
+            Append([a, b, c]);
+        return this;
+    }
+
+    void Append(ReadOnlySpan<Corner> triangles)
+    {
+        var first = corners.Count;
+        corners.AddRange(triangles);
+        var added = CollectionsMarshal.AsSpan(corners)[first..];
+        foreach (ref var corner in added)
+            corner.Position = Vector3.Transform(corner.Position, frame);
 
         // A reflection turns a face inside out.
-        if (frame.GetDeterminant() < 0)
-            (b, c) = (c, b);
-        foreach (var corner in (ReadOnlySpan<Corner>)[a, b, c])
-            corners.Add(corner with { Position = Vector3.Transform(corner.Position, frame) });
-        return this;
+        for (var i = 0; isReflected && i < added.Length; i += 3)
+            added.Slice(i + 1, 2).Reverse();
     }
 
     FrameScope Enter(Vector3 at, Vector3 turn, Vector3? scale = null)
     {
-        var scope = new FrameScope(this, frame);
+        var scope = new FrameScope(this, frame, isReflected);
+        isReflected ^= scale is { } factors && factors.X * factors.Y * factors.Z < 0;
         frame = Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
             * Matrix4x4.CreateTranslation(at)
@@ -167,8 +180,8 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
-    readonly struct FrameScope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    readonly struct FrameScope(MeshBuilder builder, Matrix4x4 outer, bool wasReflected) : IDisposable
     {
-        public void Dispose() => builder.frame = outer;
+        public void Dispose() => (builder.frame, builder.isReflected) = (outer, wasReflected);
     }
 }

@@ -5,10 +5,11 @@ namespace Korvel.Content;
 /// <summary>The fog over what has not been reached yet, and the sign at the end of the map.</summary>
 static class FogScenery
 {
+    static readonly Color Top = Color.Hex(0xF6F9FD), Underside = Color.Hex(0xB4C6E6);
     static readonly Material Fog = new(Shading.Fog);
 
     /// <summary>As deep and as wide as the camera sees from the frontier before it.</summary>
-    static readonly Mesh Clouds = BuildClouds(halfWidth: 28, depth: 19);
+    static readonly Mesh Clouds = BuildClouds(halfWidth: 28, depth: 15);
 
     static readonly Mesh Sign = new MeshBuilder()
         .Mirrored(side => side.Box(new(0.2f, 2.1f, 0.2f), DarkWood, at: new(1.15f, 1.05f, 0.25f))
@@ -63,6 +64,6 @@ static class FogScenery
                 normals.AddRange(dome);
             }
         }
-        return new([.. positions], [.. normals], [.. positions.Select(_ => White)], [.. indices]);
+        return new([.. positions], [.. normals], [.. normals.Select(normal => Color.Lerp(Underside, Top, 0.35f + 0.55f * normal.Y + 0.45f * normal.Z))], [.. indices]);
     }
 }

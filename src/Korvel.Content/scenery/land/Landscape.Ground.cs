@@ -4,7 +4,7 @@ namespace Korvel.Content;
 sealed partial class Landscape
 {
     const float CoatThickness = 0.001f;
-    const int Columns = 8;
+    const int Columns = 5;
 
     readonly List<MeshBuilder> coats = [];
 
@@ -20,16 +20,31 @@ sealed partial class Landscape
         }
     }
 
-    /// <summary>Rounded patches in chosen places, each with a border if one is given.</summary>
-    public void Patches(Color color, Color? border, params ReadOnlySpan<(float X, float Z, float Width, float Depth)> places)
+    /// <summary>Rounded patches in chosen places, with lobes and a border.</summary>
+    public void Patches(Color color, Color border, params ReadOnlySpan<(float X, float Z, float Width, float Depth)> places)
     {
         var (under, over) = (NewCoat(), NewCoat());
         foreach (var (x, z, width, depth) in places)
         {
-            if (border is { } edge)
-                Blot(under, At(x, z), new(width / 2 + 0.22f, depth / 2 + 0.22f), edge);
+            Blot(under, At(x, z), new(width / 2 + 0.22f, depth / 2 + 0.22f), border);
             Blot(over, At(x, z), new(width / 2, depth / 2), color);
+            for (int i = 0; i < (int)(width * depth / 7); i++)
+            {
+                var lobe = At(x, z) + Heading(dice.Value) * new Vector3(width, 0, depth) * 0.48f;
+                var radii = new Vector2(dice.Range(0.5f, 1));
+                Blot(under, lobe, radii + new Vector2(0.2f), border);
+                Blot(over, lobe, radii, color);
+            }
         }
+    }
+
+    /// <summary>A pool, which belongs on the rim: nobody swims.</summary>
+    public void Pool(Vector3 at, Vector2 size, Color water, Color bank)
+    {
+        Blot(NewCoat(), at, size / 2 + new Vector2(0.25f), bank);
+        Blot(NewCoat(), at, size / 2, water.Lighter(0.45f));
+        Blot(NewCoat(), at, size / 2 - new Vector2(0.22f), water);
+        Reserve(at, MathF.Min(size.X, size.Y) * 0.6f);
     }
 
     /// <summary>Repeats a flat pattern about 2 across all over the land; later coats cover it.</summary>
@@ -84,7 +99,7 @@ sealed partial class Landscape
 
     void Blot(MeshBuilder coat, Vector3 centre, Vector2 radii, Color color)
     {
-        Span<Vector3> outline = stackalloc Vector3[radii.X > 0.8f ? 20 : 10];
+        Span<Vector3> outline = stackalloc Vector3[radii.X > 2 ? 28 : radii.X > 0.7f ? 16 : 10];
         var (first, second) = (dice.Range(0, 2f), dice.Range(0, 2f));
         for (int i = 0; i < outline.Length; i++)
         {

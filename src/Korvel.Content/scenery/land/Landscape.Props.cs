@@ -34,19 +34,26 @@ sealed partial class Landscape
         }
     }
 
+    /// <summary>Sets tall things all along the edge of the walkable ground, where an upright screen still shows them.</summary>
+    public void Fringe(float radius, float gap, params ReadOnlySpan<MeshBuilder> models)
+    {
+        foreach (var shore in (ReadOnlySpan<Func<float, float, Vector3>>)[West, East])
+        {
+            for (float z = 1; z < Length; z += 0.3f)
+            {
+                if (TryStand(models[dice.Range(0, models.Length)], shore(z, radius * dice.Range(0.7f, 0.95f)), radius))
+                    z += gap * dice.Range(0.7f, 1.3f);
+            }
+        }
+    }
+
     /// <summary>Scatters tall things over the rim, where they can hide nobody.</summary>
     public void Grove(MeshBuilder model, int count, float radius)
     {
         for (int tries = count * TriesForEach * 2; tries > 0 && count > 0; tries--)
         {
-            var (at, scale) = (AnyPoint(), dice.Range(0.8f, 1.15f));
-            float reach = radius * scale;
-            if (IsOnRim(at, reach * 0.75f) && IsOnRim(at + Vector3.UnitZ * HiddenBehind * MathF.Min(reach, 1), reach * 0.5f)
-                && IsAshore(at, reach * 0.45f) && IsBetweenFrontiers(at, reach) && IsFree(at, reach * 0.75f))
-            {
-                Stand(model, at, reach * 0.75f, dice.Range(0, 360f), scale);
+            if (TryStand(model, AnyPoint(), radius))
                 count--;
-            }
         }
     }
 
@@ -60,7 +67,7 @@ sealed partial class Landscape
     /// <summary>Rows of a low crop on strips of bare earth.</summary>
     public void Field(MeshBuilder plant, Vector3 centre, int rows, float length, float yaw, Color earth, float spacing = 0.42f)
     {
-        const float RowGap = 0.62f;
+        const float RowGap = 0.72f;
         var (along, across) = (Heading(yaw / 360 + 0.25f), Heading(yaw / 360));
         var beds = NewCoat();
         for (int row = 0; row < rows; row++)
@@ -70,7 +77,7 @@ sealed partial class Landscape
                 var at = centre + across * (row - (rows - 1) / 2f) * RowGap + along * x;
                 if (!IsOffRoad(at, 0.55f) || !IsAshore(at, 0.5f) || !IsFree(at, 0.1f))
                     continue;
-                beds.Disc(at, 0.33f, earth, sides: 8);
+                beds.Slab(at, new(spacing + 0.16f, 0.56f), earth, yaw);
                 cover.Add(plant, at, dice.Range(0, 360f), dice.Range(0.85f, 1.15f));
                 Reserve(at, spacing * 0.7f - 0.11f);
             }
@@ -151,6 +158,16 @@ sealed partial class Landscape
     }
 
     Prop Afloat(Mesh boat, float x, float z, float yaw) => new(boat, At(x, z) + Vector3.UnitY * Coast.SeaLevel, yaw, Sway.Afloat);
+
+    bool TryStand(MeshBuilder model, Vector3 at, float radius)
+    {
+        float scale = dice.Range(0.8f, 1.1f), reach = radius * scale;
+        bool fits = IsOnRim(at, reach * 0.7f) && IsOnRim(at + Vector3.UnitZ * HiddenBehind * MathF.Min(reach, 1), reach * 0.5f)
+            && IsAshore(at, reach * 0.45f) && IsBetweenFrontiers(at, reach) && IsFree(at, reach * 0.75f);
+        if (fits)
+            Stand(model, at, reach * 0.75f, dice.Range(0, 360f), scale);
+        return fits;
+    }
 
     bool IsOnRim(Vector3 point, float margin) =>
         point.Z < -HiddenBehind - margin

@@ -22,6 +22,25 @@ sealed partial class Landscape
         Strip(roadBed, Right, i => Right(i) + 0.28f + Stray(i, 5), VergeHeight, verge);
     }
 
+    /// <summary>A round place, paved in rings, for the road to start from.</summary>
+    public void Plaza(Vector3 centre, int rings, Color stone)
+    {
+        const float Ring = 0.6f, Joint = 0.035f;
+        var top = centre + Vector3.UnitY * (ThresholdHeight + 0.003f);
+        roadTop.Disc(centre + Vector3.UnitY * ThresholdHeight, (rings + 1) * Ring + 0.1f, stone.Darker(0.2f), sides: 24)
+            .Disc(top, Ring - Joint, LandColors.Brick, sides: 8);
+        for (int ring = 1; ring <= rings; ring++)
+        {
+            var (count, inner, outer) = (6 * ring + 4, ring * Ring + Joint, (ring + 1) * Ring - Joint);
+            for (int i = 0; i < count; i++)
+            {
+                var (from, to) = (Heading((i + 0.04f) / count), Heading((i + 0.96f) / count));
+                roadTop.Face([top + from * inner, top + from * outer, top + to * outer, top + to * inner], stone.Darker(dice.Range(0, 0.09f)));
+            }
+        }
+        Reserve(centre, (rings + 1) * Ring);
+    }
+
     /// <summary>Two broken lines that cart wheels have worn.</summary>
     public void Ruts(Color color)
     {
@@ -79,13 +98,13 @@ sealed partial class Landscape
         if (Territory.IsHome)
             return;
 
-        const int Slabs = 14;
+        const int Slabs = 18;
         float half = EastCoast.EdgeAt(Territory.South), width = 2 * half / Slabs;
-        roadTop.Slab(At(0, 0) + Vector3.UnitY * ThresholdHeight, new(2 * half, 1.1f), LandColors.Mortar);
+        roadTop.Slab(At(0, 0) + Vector3.UnitY * ThresholdHeight, new(2 * half, 0.8f), LandColors.Mortar);
         for (int i = 0; i < Slabs; i++)
         {
             var at = At((i + 0.5f) * width - half, 0) + Vector3.UnitY * (ThresholdHeight + 0.003f);
-            roadTop.Slab(at, new(width - 0.08f, 0.96f), LandColors.Limestone.Darker(dice.Range(0, 0.1f)));
+            roadTop.Slab(at, new(width - 0.08f, 0.68f), LandColors.Chalk.Darker(dice.Range(0, 0.1f)));
         }
     }
 

@@ -58,7 +58,7 @@ static class Antiquities
 
     public static MeshBuilder Obelisk() => new MeshBuilder()
         .Box(new(0.95f, 0.35f, 0.95f), Sandstone.Darker(0.12f), at: new(0, 0.17f, 0))
-        .Taper(new(0.62f), new(0.4f), 2.4f, Sandstone, at: new(0, 0.35f, 0))
+        .Taper(new(0.62f), new(0.4f), 2.4f, Chalk, at: new(0, 0.35f, 0))
         .Taper(new(0.58f), new(0.55f), 0.22f, Verdigris, at: new(0, 1.05f, 0))
         .Taper(new(0.49f), new(0.47f), 0.12f, Verdigris, at: new(0, 2.1f, 0))
         .Taper(new(0.4f), default, 0.45f, PaleGold, at: new(0, 2.75f, 0));
@@ -68,9 +68,10 @@ static class Antiquities
         const int Steps = 6;
         var pyramid = new MeshBuilder();
         for (int step = 0; step < Steps; step++)
-            pyramid.Taper(new(4.6f - step * 0.68f), new(4.3f - step * 0.68f), 0.5f, Sandstone.Lighter(step % 2 * 0.14f), at: new(0, step * 0.5f, 0));
+            pyramid.Taper(new(4.6f - step * 0.68f), new(4.3f - step * 0.68f), 0.5f, Chalk.Darker(step % 2 * 0.06f), at: new(0, step * 0.5f, 0));
         return pyramid
-            .Taper(new(0.8f), default, 0.65f, PaleGold, at: new(0, Steps * 0.5f, 0))
+            .PaintFaces((centre, normal, color) => normal.Y > 0.9f ? color : centre.Y is > 2 and < 2.5f ? Verdigris : RedRock.Lighter(0.15f))
+            .Taper(new(0.8f), default, 0.65f, DeepGold, at: new(0, Steps * 0.5f, 0))
             .Box(new(1, 1, 0.8f), Sandstone.Darker(0.08f), at: new(0, 0.5f, -2.05f))
             .Box(new(0.5f, 0.75f, 0.1f), Iron, at: new(0, 0.37f, -2.43f));
     }

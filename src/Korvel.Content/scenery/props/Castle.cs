@@ -11,11 +11,11 @@ static class Castle
     public static readonly Mesh OurRoof = Roof(Blue, Gold);
     public static readonly Mesh EnemyRoof = Roof(Red, Black);
 
-    public static MeshBuilder Wall(float height) => Fortifications.Rampart(Flagstone, height, Basalt);
+    public static MeshBuilder Wall(float height) => Fortifications.Rampart(Chalk, height, Granite);
 
     public static MeshBuilder Tower() => new MeshBuilder()
-        .Courses(1.15f, 0.95f, -1.4f, TowerHeight, 8, Flagstone)
-        .Battlement(1.15f, TowerHeight, Flagstone.Lighter(0.2f), Basalt, Mortar)
+        .Courses(1.15f, 0.95f, -1.4f, TowerHeight, 5, Chalk)
+        .Battlement(1.15f, TowerHeight, Chalk, Granite, Mortar)
         .Around(4, side => side.Box(new(0.18f, 0.55f, 0.1f), Black, at: new(0, 1.5f, 0.92f)));
 
     public static MeshBuilder Gatehouse() => new MeshBuilder()

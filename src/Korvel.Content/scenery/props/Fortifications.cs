@@ -27,8 +27,8 @@ sealed record Fortifications(Mesh Tower, Mesh Wall, Mesh LeftDoor, Mesh RightDoo
         .Taper(new(PieceWidth, 1.05f), new(PieceWidth, 0.85f), height * 0.4f, stone.Darker(0.14f))
         .Box(new(PieceWidth, height * 0.6f, 0.8f), stone, at: new(0, height * 0.7f - 0.05f, 0))
         .Box(new(PieceWidth, 0.16f, 0.96f), band, at: new(0, height - 0.14f, 0))
-        .Slab(new(0, height - 0.04f, 0), new(PieceWidth, 0.84f), stone.Darker(0.08f))
-        .Around(2, face => face.Mirrored(side => side.Box(new(0.42f, 0.34f, 0.24f), stone.Lighter(0.18f), at: new(0.35f, height + 0.1f, 0.36f))));
+        .Slab(new(0, height - 0.04f, 0), new(PieceWidth, 0.84f), stone.Darker(0.2f))
+        .Mirrored(side => side.Box(new(0.42f, 0.36f, 0.7f), stone.Lighter(0.18f), at: new(0.35f, height + 0.1f, 0)));
 
     static Fortifications Stonework(Color stone) => new(
         Crowned(new MeshBuilder().Courses(0.85f, 0.72f, 0, 2.5f, 5, stone)), Rampart(stone, 1.6f, DeepRed).Build(), Left, Right);

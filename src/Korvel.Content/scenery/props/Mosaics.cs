@@ -28,14 +28,14 @@ static class Mosaics
     /// <summary>Three lines that the wind has drawn in sand.</summary>
     public static MeshBuilder Ripples()
     {
-        const int Spans = 8;
+        const int Spans = 5;
         var ripples = new MeshBuilder();
         for (int line = -1; line <= 1; line++)
         {
             Vector3 Point(int i, float side) => new(
-                (i - Spans / 2f) * (line == 0 ? 0.24f : 0.17f) + line * 0.15f,
+                (i - Spans / 2f) * (line == 0 ? 0.38f : 0.27f) + line * 0.15f,
                 0,
-                line * 0.34f + 0.08f * MathF.Sin(i * 1.1f + line) + side * 0.07f * float.SinPi((float)i / Spans));
+                line * 0.34f + 0.08f * MathF.Sin(i * 1.5f + line) + side * 0.09f * float.SinPi((float)i / Spans));
             for (int i = 0; i < Spans; i++)
             {
                 ripples.Face([Point(i, -1), Point(i, 0), Point(i + 1, 0), Point(i + 1, -1)], DuneHollow.Darker(0.05f))

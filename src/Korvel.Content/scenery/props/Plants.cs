@@ -16,8 +16,8 @@ static class Plants
         .Triangle(new(0.03f, 0, 0), new(0.19f, 0.14f, 0.15f), new(0.13f, 0, 0), color);
 
     public static MeshBuilder Flower(Color petals) => new MeshBuilder()
-        .Disc(new(0, 0.17f, 0), 0.045f, Pollen, sides: 4)
-        .Around(5, flower => flower.Face([new(0, 0.15f, 0), new(-0.06f, 0.17f, 0.1f), new(0, 0.18f, 0.15f), new(0.06f, 0.17f, 0.1f)], petals))
+        .Disc(new(0, 0.18f, 0), 0.06f, Pollen, sides: 4)
+        .Around(5, flower => flower.Triangle(new(0, 0.15f, -0.02f), new(-0.065f, 0.17f, 0.15f), new(0.065f, 0.17f, 0.15f), petals))
         .Around(2, leaf => leaf.Face([new(0, 0.04f, 0), new(-0.07f, 0.06f, 0.13f), new(0, 0.07f, 0.26f), new(0.07f, 0.06f, 0.13f)], DarkLeaf));
 
     public static MeshBuilder Rosette(Color color, float reach, int leaves = 6) => new MeshBuilder().Around(leaves, plant => plant
@@ -32,6 +32,9 @@ static class Plants
         .Blob(new(0, radius * 0.4f, 0), radius, color, stretch: new(1, 0.85f, 1), roughness: 0.1f, seed: 2)
         .Blob(new(radius, radius * 0.25f, -radius * 0.3f), radius * 0.7f, color.Darker(0.06f), roughness: 0.1f, seed: 3)
         .Sunlit();
+
+    public static MeshBuilder Sapling() => new MeshBuilder()
+        .Lathe([(0.3f, 0.04f, Needles), (0.1f, 0.3f, Needles), (0.2f, 0.27f, Needles), (0, 0.62f, Needles.Lighter(0.14f))], sides: 6);
 
     public static MeshBuilder Mushroom() => new MeshBuilder()
         .Lathe([(0.05f, 0, Bone), (0.04f, 0.13f, Bone), (0.15f, 0.12f, Bone), (0.1f, 0.21f, Brick), (0, 0.24f, Brick)], sides: 5);

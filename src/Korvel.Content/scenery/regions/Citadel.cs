@@ -5,7 +5,7 @@ namespace Korvel.Content;
 /// <summary>A paved fortress with lawns and towers, whose roofs change colour with their master.</summary>
 sealed class Citadel : Region
 {
-    public override Color Dry => Color.Hex(0xB89C68);
+    public override Color Dry => Color.Hex(0xD0B070);
     public override Color Lush => Color.Hex(0x6FBA58);
     public override Color Rock => Basalt;
     public override CoastMark[] WestCoast => [new(5, 2.4f), new(12, 4.6f), new(18, 4), new(24, 2.4f), new(30, 2.6f)];
@@ -15,8 +15,8 @@ sealed class Citadel : Region
     {
         land.Patches(Turf.Dark, count: 20, size: 1.4f);
         land.Patches(Turf.Light, count: 16, size: 1);
-        land.LayRoad(Basalt.Lighter(0.2f), verge: Chalk, wander: 0);
-        land.RoadPaving(Granite.Lighter(0.12f), across: 4);
+        land.LayRoad(Granite.Darker(0.05f), verge: Chalk, wander: 0);
+        land.RoadPaving(Granite.Lighter(0.3f), across: 4);
 
         var (tower, wall) = (Castle.Tower(), Castle.Wall(1.1f));
         foreach (var shore in (ReadOnlySpan<Func<float, float, Vector3>>)[land.West, land.East])
@@ -24,7 +24,7 @@ sealed class Citadel : Region
             land.Border(wall, Fortifications.PieceWidth, shore, from: 1.4f, to: 33, beyond: 0.6f);
             foreach (float z in (ReadOnlySpan<float>)[4.5f, 11.5f, 18.5f, 26.5f])
                 Tower(shore(z, 1.3f));
-            land.Stand(Village.Cottage(Chalk, Basalt), shore(15, 2.6f), 1.4f);
+            land.Stand(Village.Cottage(Chalk, Palette.Terracotta), shore(15, 2.6f), 1.4f);
         }
         land.Stand(Castle.Gatehouse(), land.At(0, land.Length + 1), 1);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
@@ -39,13 +39,22 @@ sealed class Citadel : Region
         land.Grove(Trees.Cypress(), count: 14, radius: 0.55f);
         land.Encamp();
 
-        land.Pave(land.At(0, 5.4f), new(10, 10), slab: 1, Flagstone, Flagstone.Lighter(0.2f));
-        land.Pave(land.At(0, 26.5f), new(16, 15), slab: 1, Flagstone, Flagstone.Lighter(0.2f));
-        land.Inlay(Mosaics.Sun(1), land.At(-3.3f, 7), 1);
-        land.Inlay(Mosaics.Sun(1), land.At(3.3f, 7), 1);
+        land.Pave(land.At(0, 5.4f), new(10, 10), slab: 1, Chalk, Flagstone);
+        land.Pave(land.At(0, 23), new(16, 6), slab: 1, Chalk, Brick.Lighter(0.45f));
+        land.Pave(land.At(0, 32.5f), new(14, 3), slab: 1, Chalk, Flagstone);
+        land.Pave(land.At(0, 28.5f), new(6, 5), slab: 1, Chalk, Flagstone);
+        land.Inlay(Mosaics.Sun(0.95f), land.At(2.6f, 24.5f), 1);
+        land.Inlay(Mosaics.Sun(0.95f), land.At(-4, 23.5f), 1);
+        land.Inlay(Mosaics.Sun(1), land.At(-3, 7), 1);
+        land.Inlay(Mosaics.Sun(1), land.At(3, 7), 1);
         var hedge = Plants.Cushion(Turf.Shadowy, Turf.Deep, 0.28f);
         land.Field(hedge, land.At(0, 10.8f), rows: 1, length: 9.4f, yaw: 0, Turf.Deep, 0.4f);
         land.Field(hedge, land.At(0, 18.6f), rows: 1, length: 12, yaw: 0, Turf.Deep, 0.4f);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            land.Field(hedge, land.At(side * 3.4f, 28.5f), rows: 1, length: 4.4f, yaw: 90, Turf.Deep, 0.4f);
+            land.Field(Plants.Cushion(Leaf, Blossom), land.At(side * 5.2f, 27.4f), rows: 2, length: 2.4f, yaw: 0, Loam);
+        }
         land.Bloom([Plants.Flower(Petal), Plants.Flower(Blossom)], clumps: 18, each: 5);
         land.Strew(Plants.Grass(Turf.Deep), clumps: 40, each: 3, turn: 15);
         land.SeaRocks(30);

@@ -5,8 +5,8 @@ namespace Korvel.Content;
 /// <summary>Rippled sand, palms and a pyramid; the conquest turns its hollows into oases.</summary>
 sealed class Dunes : Region
 {
-    public override Color Dry => Color.Hex(0xD8B070);
-    public override Color Lush => Color.Hex(0x86C462);
+    public override Color Dry => Color.Hex(0xDDB878);
+    public override Color Lush => Color.Hex(0x8CC468);
     public override Color Rock => Sandstone;
     public override Color Soil => DuneSand;
     public override CoastMark[] WestCoast => [new(4, 3.4f, 1), new(9, 3.6f, 1), new(15, 0.8f, 1), new(21, 3.6f, 1), new(28, 2.6f)];
@@ -16,15 +16,15 @@ sealed class Dunes : Region
     {
         land.Patches(DuneHollow, count: 14, size: 1.6f);
         land.Patches(DuneCrest, count: 18, size: 1.3f);
-        land.Ripple(Mosaics.Ripples(), count: 60);
-        land.Patches(Turf.Plain, border: Turf.Bright,
+        land.Ripple(Mosaics.Ripples(), count: 46);
+        land.Patches(Turf.Plain, border: Turf.Dark,
             (-5, 6, 5.5f, 7), (2, 15.6f, 5.6f, 6), (-3.6f, 23.4f, 6.5f, 6), (5.6f, 20.6f, 4.4f, 5.5f), (4.4f, 4, 4, 3.6f), (-4, 30.4f, 4, 3), (4.6f, 28, 4, 4));
-        land.Patches(Pond, border: Turf.Deep, (-6.1f, 6.2f, 2.2f, 3));
-        land.Reserve(land.At(-6.1f, 6.2f), 1.4f);
+        land.Patches(Turf.Light, border: Turf.Plain, (2.6f, 16.4f, 2.6f, 2), (-4, 24.6f, 2.6f, 2), (-3.4f, 5, 1.6f, 2.4f));
+        land.Pool(land.West(6.4f, 1.4f), new(2.2f, 3.4f), Pond, bank: Turf.Deep);
         land.LayRoad(Clay.Darker(0.04f), verge: DuneCrest, wander: 0.16f);
         land.RoadPaving(Clay.Lighter(0.2f), across: 3, missing: 0.55f);
 
-        land.Stand(Antiquities.Pyramid(), land.East(12.2f, 2.9f), 2.8f, yaw: 10);
+        land.Stand(Antiquities.Pyramid(), land.East(12.6f, 2.7f), 2.8f, yaw: 8);
         land.Stand(Antiquities.Obelisk(), land.East(8.2f, 0.7f), 0.6f);
         land.Stand(Antiquities.Obelisk(), land.West(19.6f, 0.7f), 0.6f);
         land.Stand(Village.DomedHouse(DuneCrest, Verdigris), land.West(22.6f, 1.7f), 1.4f, yaw: -20);
@@ -33,15 +33,17 @@ sealed class Dunes : Region
         land.Stand(Trees.Palm(), land.West(3.6f, 0.9f), 0.5f, yaw: 160);
         land.Stand(Trees.Palm(), land.West(8.4f, 1.9f), 0.5f, yaw: 100);
         land.Stand(Trees.Palm(), land.East(5.6f, 0.9f), 0.5f);
+        land.Fringe(radius: 0.9f, gap: 3, Trees.Palm());
+        land.Fringe(radius: 0.5f, gap: 2.5f, Plants.Cactus(), Rocks.Boulder(RedRock));
         land.Grove(Rocks.Dune(), count: 4, radius: 1.7f);
-        land.Grove(Trees.Palm(), count: 14, radius: 1);
-        land.Grove(Plants.Cactus(), count: 8, radius: 0.5f);
+        land.Grove(Trees.Palm(), count: 5, radius: 1);
+        land.Grove(Plants.Cactus(), count: 4, radius: 0.5f);
         land.Grove(Rocks.Boulder(RedRock), count: 7, radius: 0.6f);
         land.Encamp();
 
-        land.Inlay(Antiquities.Ribcage(), land.At(2.9f, 10.6f), 1.1f, yaw: 35);
-        land.Inlay(Mosaics.Carpet(Verdigris, Brick), land.At(-4.6f, 20.2f), 0.9f, yaw: 20);
-        land.Strew(Plants.Rosette(Verdigris.Darker(0.1f), 0.42f, 7), clumps: 18, radius: 0.35f);
+        land.Inlay(Antiquities.Ribcage(), land.At(-4.3f, 10.6f), 1.1f, yaw: 35);
+        land.Inlay(Mosaics.Carpet(Verdigris, Brick), land.At(2.3f, 10.2f), 0.9f, yaw: 70);
+        land.Strew(Plants.Tuft(Verdigris.Darker(0.25f), Verdigris.Lighter(0.2f)).Warp(point => point * new Vector3(1.8f, 1.1f, 1.8f)), clumps: 18, radius: 0.35f);
         land.Strew(Plants.Cushion(SilverLeaf, Blossom, 0.17f), clumps: 9, each: 3);
         land.Bloom([Plants.Flower(Heather), Plants.Flower(Petal)], clumps: 10, each: 3);
         land.Strew(Rocks.Pebble(RedRock), clumps: 16, each: 3);

@@ -5,8 +5,8 @@ namespace Korvel.Content;
 /// <summary>A cold track between snowy crags, through pines, ferns and drifts.</summary>
 sealed class PinePass : Region
 {
-    public override Color Dry => Color.Hex(0xB5A078);
-    public override Color Lush => Color.Hex(0x58A276);
+    public override Color Dry => Color.Hex(0xC6B080);
+    public override Color Lush => Color.Hex(0x64AC7C);
     public override Color Rock => Granite;
     public override CoastMark[] WestCoast => [new(4, 4.6f), new(10, 5.4f), new(15, 3), new(21, 6), new(28, 4)];
     public override CoastMark[] EastCoast => [new(4, 4.6f), new(10, 6.4f), new(15, 3), new(20, 1.2f), new(26, 4.4f), new(30, 3)];
@@ -19,8 +19,8 @@ sealed class PinePass : Region
             (-5.6f, 6, 5, 6), (5.6f, 9.4f, 5.4f, 6.4f), (-6, 20.6f, 6, 5), (7.6f, 26, 5.4f, 6), (1.6f, 17.2f, 2.2f, 1.3f), (-2.8f, 26.4f, 2.4f, 1.5f),
             (-8, 12, 4, 4), (3.6f, 31.4f, 2.6f, 1.8f), (-7, 30, 4, 4), (3.4f, 3.4f, 1.8f, 1.2f));
         land.Patches(Snow, count: 16, size: 0.35f);
-        land.LayRoad(ForestFloor.Lighter(0.15f), verge: ForestFloor.Darker(0.18f), wander: 0.15f);
-        land.Ruts(ForestFloor.Darker(0.03f));
+        land.LayRoad(ForestFloor.Lighter(0.3f), verge: ForestFloor.Darker(0.1f), wander: 0.15f);
+        land.Ruts(ForestFloor.Lighter(0.12f));
         land.RoadStones(Granite.Lighter(0.35f), count: 60, size: 0.2f);
 
         land.Stand(Rocks.Peak(1), land.West(7, 2.6f), 1.9f);
@@ -32,15 +32,16 @@ sealed class PinePass : Region
         land.Border(Village.Fence(), Village.FenceLength, land.East, from: 17, to: 22.5f);
         land.Contest(Camp.EnemyBanner, Camp.OurBanner, land.West(3, 0.5f), land.East(13, 0.8f), land.West(26.4f, 0.6f));
         land.Contest(Camp.Stakes, Camp.OurBrazier, land.East(6, 0.7f), land.West(18.2f, 0.7f));
-        land.Grove(Trees.Pine(snowy: true), count: 26, radius: 0.85f);
-        land.Grove(Trees.Pine(snowy: false), count: 22, radius: 0.8f);
+        land.Fringe(radius: 0.8f, gap: 0.9f, Trees.Pine(snowy: true), Trees.Pine(snowy: true), Trees.Pine(snowy: false));
+        land.Grove(Trees.Pine(snowy: true), count: 14, radius: 0.85f);
+        land.Grove(Trees.Pine(snowy: false), count: 12, radius: 0.8f);
         land.Grove(Rocks.Boulder(Granite), count: 12, radius: 0.55f);
         land.Encamp();
 
         var stump = new MeshBuilder().Lathe([(0.32f, 0, Loam), (0.22f, 0.1f, Loam.Darker(0.3f)), (0.21f, 0.24f, Loam.Darker(0.2f)), (0, 0.24f, Track)], sides: 7);
         land.Strew(stump, clumps: 8, radius: 0.35f);
         land.Strew(Rocks.Pebble(Granite, 0.26f), clumps: 16, each: 2, radius: 0.25f);
-        land.Strew(Plants.Rosette(Turf.Shadowy, 0.46f, 7), clumps: 24, each: 2, radius: 0.3f);
+        land.Strew(Plants.Sapling(), clumps: 20, each: 2, radius: 0.3f);
         land.Strew(Plants.Mushroom(), clumps: 9, each: 3);
         land.Bloom([Plants.Flower(Lavender), Plants.Flower(Petal)], clumps: 12, each: 4);
         land.Strew(Plants.Grass(Turf.Deep), clumps: 60, each: 3, turn: 15);

@@ -5,8 +5,8 @@ namespace Korvel.Content;
 /// <summary>A marble town gone to seed: broken pavements, mosaics, colonnades and a roofless temple.</summary>
 sealed class Ruins : Region
 {
-    public override Color Dry => Color.Hex(0xC4AC78);
-    public override Color Lush => Color.Hex(0x6DB468);
+    public override Color Dry => Color.Hex(0xD4BB80);
+    public override Color Lush => Color.Hex(0x72B76C);
     public override Color Rock => Chalk.Darker(0.06f);
     public override CoastMark[] WestCoast => [new(4, 4.2f), new(8, 6), new(12, 5.6f), new(18, 1.8f), new(23, 1, 1), new(29, 2)];
     public override CoastMark[] EastCoast => [new(4, 1.6f), new(8, 1.3f), new(14, 2), new(20, 4.6f), new(27, 3)];
@@ -18,7 +18,7 @@ sealed class Ruins : Region
         land.LayRoad(Limestone.Darker(0.08f), verge: Turf.Deep, wander: 0.08f);
         land.RoadPaving(Chalk, across: 4, missing: 0.16f);
 
-        land.Stand(Antiquities.Temple(), land.West(8.8f, 2.6f), 2.9f);
+        land.Stand(Antiquities.Temple(), land.West(8.8f, 2.4f), 2.9f);
         land.Stand(Antiquities.Rotunda(), land.East(20.4f, 2.1f), 1.8f);
         land.Stand(Antiquities.Colonnade(), land.East(5.6f, 0.6f), 1.2f, yaw: 90);
         land.Stand(Antiquities.Colonnade(), land.West(19.5f, 0.7f), 1.2f, yaw: 86);
@@ -28,9 +28,9 @@ sealed class Ruins : Region
         land.Row(Antiquities.Column(), land.East(24, 0.7f), land.East(28, 0.7f), count: 2, radius: 0.5f);
         land.Contest(Camp.EnemyBanner, Camp.OurBanner, land.East(2.6f, 0.5f), land.East(16.5f, 0.6f), land.West(26, 0.6f));
         land.Contest(Camp.Stakes, Camp.OurBrazier, land.West(5.1f, 0.7f), land.East(10.6f, 0.7f));
-        land.Grove(Antiquities.BrokenColumn(1.4f), count: 7, radius: 0.6f);
+        land.Fringe(radius: 0.55f, gap: 1.6f, Antiquities.BrokenColumn(1.4f), Antiquities.BrokenColumn(0.8f), Trees.Cypress());
         land.Grove(Trees.Round(Heather), count: 3, radius: 1);
-        land.Grove(Trees.Cypress(), count: 10, radius: 0.55f);
+        land.Grove(Trees.Cypress(), count: 6, radius: 0.55f);
         land.Grove(Antiquities.FallenColumn(), count: 5, radius: 0.9f);
         land.Grove(Plants.Shrub(DarkLeaf, 0.45f), count: 14, radius: 0.5f);
         land.Encamp();
@@ -43,9 +43,9 @@ sealed class Ruins : Region
         land.Strew(new MeshBuilder().Taper(new(0.5f, 0.34f), new(0.44f, 0.28f), 0.2f, Chalk), clumps: 14, each: 2, radius: 0.28f);
         land.Strew(Plants.Shrub(Turf.Deep), clumps: 12, radius: 0.4f);
         land.Bloom([Plants.Flower(Heather), Plants.Flower(Petal)], clumps: 18, each: 4);
-        land.Strew(Plants.Rosette(Turf.Shadowy, 0.34f), clumps: 22, radius: 0.2f);
+        land.Strew(Plants.Rosette(Turf.Deep, 0.3f, leaves: 4), clumps: 22, radius: 0.2f);
         land.Strew(Plants.Grass(Turf.Deep), clumps: 70, each: 3, turn: 15);
-        land.LineRoad(Plants.Rosette(Turf.Deep, 0.28f, 5), share: 0.35f, beyond: 0);
+        land.LineRoad(Plants.Rosette(Turf.Deep, 0.28f, 4), share: 0.35f, beyond: 0);
 
         land.Stand(Antiquities.Colonnade(), land.Islet(13.5f, 8, 1.7f, Lush), 1, yaw: 15);
         land.Stand(Antiquities.BrokenColumn(1.6f), land.Islet(-14, 22, 1, Lush), 1);
