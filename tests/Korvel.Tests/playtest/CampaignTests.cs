@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Korvel.Content;
 using Korvel.Playtest;
+using Korvel.Tasking;
+using Korvel.UI;
 
 namespace Korvel.Tests;
 
@@ -44,6 +46,19 @@ public class CampaignTests
 
         Assert.Equal([(2, defeat), (2, WaveReport.Ending.Cleared)], run.Waves.Select(report => (report.Wave, report.Outcome)));
         Assert.Equal(2, game.Datas.currentTerritoryIndex);
+    }
+
+    [Fact]
+    public void A_payment_zone_under_the_hero_leaves_him_the_coins_for_the_weapon_tutorial()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 3).And(datas => datas.taskSavesDictionary.Remove(Tutorial.UpgradeWeapon.SaveKey)));
+        game.PutHeroAt(MapLayout.Campaign.Territories[2].TurretSites[0].Zone);
+        var player = new IdlePlayer(game);
+
+        player.PlayUntil(() => UIManager.Instance.activePopup is PlayerUpgradePopup);
+        game.Run(5);
+
+        player.PlayUntil(() => Tutorial.UpgradeWeapon.IsFinished, within: 5);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public partial class GameManager
 
     private KorvelButton m_upgradeWeaponBtn = null!;
 
+    /// <summary>While the tutorial lets nothing but the weapon be bought, a zone under the hero's feet must not take its price.</summary>
+    public bool IsPurseReserved { get; private set; }
+
     public void StartUpgradeTutorial()
     {
         var tutorial = Tutorial.UpgradeWeapon;
@@ -28,7 +31,7 @@ public partial class GameManager
             .OnComplete(TopUpCoins);
         var buyUpgrade = PointAt(popup.UpgradeWeaponBtn, hardEdge: 1)
             .OnStart(() => StartRoutine(HoldUpgradePopupOpenCR(popup)))
-            .OnStepEnd(() => popup.IsBackInputHeld = false)
+            .OnStepEnd(() => IsPurseReserved = popup.IsBackInputHeld = false)
             .OnComplete(tutorial.ReportCompleted)
             .SetMilestone(sequence);
 
@@ -57,7 +60,7 @@ public partial class GameManager
     /// <summary>Only the popup's button can be pressed now, so a launch that resumes here must first do what the step before did.</summary>
     private IEnumerator<Wait> HoldUpgradePopupOpenCR(PlayerUpgradePopup popup)
     {
-        popup.IsBackInputHeld = true;
+        IsPurseReserved = popup.IsBackInputHeld = true;
         if (LoadingManager.state != LoadingState.Loaded)
             yield return Wait.Until(() => LoadingManager.state == LoadingState.Loaded);
 

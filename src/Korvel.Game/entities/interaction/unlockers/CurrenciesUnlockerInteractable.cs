@@ -95,7 +95,8 @@ public class CurrenciesUnlockerInteractable : AInteractable
 
     protected override bool CanUse(Entity entity) => IsFocused && State == UnlockableState.Locked;
 
-    protected virtual bool InteractPredicate(Entity entity) => entity.movement?.IsMoving() != true;
+    protected virtual bool InteractPredicate(Entity entity) =>
+        entity.movement?.IsMoving() != true && GameManager.Instance is not { IsPurseReserved: true };
 
     protected virtual void OnUnlockableStateChanged(UnlockableState state)
     {
