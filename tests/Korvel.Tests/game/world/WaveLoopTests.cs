@@ -53,7 +53,9 @@ public class WaveLoopTests
         using var game = TestGame.Boot(Saves.Before(territory: 1));
         var waves = game.Front.TerritoryWaveManager;
         game.StartFightAndStandAside();
-        game.RunUntil(() => waves.GetTotalUnitsAliveInCurrentWave() == waves.GetTotalUnitsToSpawnInCurrentWave());
+        game.RunUntil(() =>
+            waves.GetTotalUnitsAliveInCurrentWave() + waves.GetAmountOfUnitsKilledInCurrentWave() == waves.GetTotalUnitsToSpawnInCurrentWave());
+        Assert.NotEmpty(game.LivingEnemies);
 
         game.RestartAfterDefeat();
         game.Run(10);

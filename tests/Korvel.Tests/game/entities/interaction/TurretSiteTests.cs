@@ -37,13 +37,13 @@ public class TurretSiteTests : Marketplace
         Assert.Equal(["Unlocked", "Locked", "built at level 1", "task"], events);
         Assert.Equal((350ul, 120ul, 10), (Coins, Owed, Weapon!.damage));
         Assert.Equal([2ul], OnOffer);
-        Assert.Equal(["LEVEL 1", "10", "14", "1", "1.25"], PopupTexts());
+        Assert.Equal(["LEVEL 1", "10", "14", "1.4", "1.6"], PopupTexts());
 
         Game.Run(10);
         Assert.Equal((30ul, 3ul, UnlockableState.Unlocked), (Coins, Record.CurrentLevel, Record.State));
         Assert.Empty(OnOffer);
         Assert.Equal(3, Assert.Single(Stage.FindAll<TurretVisual>()).turretWeapon.level);
-        Assert.Equal(["LEVEL MAX", "20", "1.5"], PopupTexts());
+        Assert.Equal(["LEVEL MAX", "20", "1.8"], PopupTexts());
         Assert.Empty(Stage.FindAll<CurrencyModel>());
         Assert.Single(Game.Device.Analytics.Sent("TowerBuilt"));
         Assert.Equal(2, Game.Device.Analytics.Sent("TowerUpgrade").Count());
