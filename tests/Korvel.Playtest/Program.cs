@@ -5,4 +5,7 @@ return new RootCommand("Scripted players for Velmora.")
 {
     CampaignCommand.Create(Console.Out, Console.Error),
     TourCommand.Create(Console.Out, Console.Error),
+    TrialCommands.Monkey(Console.Out, Console.Error),
+    TrialCommands.Relaunches(Console.Out, Console.Error),
+    TrialCommands.DamagedSaves(Console.Out, Console.Error),
 }.Parse(args).Invoke();

@@ -9,6 +9,8 @@ static class LoadingOrder
     [
         Module<ApplicationManager>(BuildApplicationManager),
 
+        Module(SaveLimits.Build),
+
         Module<VersionManager>(),
 
         Module<NetworkManager>(),

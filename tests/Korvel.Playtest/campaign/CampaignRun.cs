@@ -22,6 +22,9 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     /// <summary>May be changed between frames.</summary>
     public ScriptedPlayer Player { get; set; } = player;
 
+    /// <summary>For a player who starts too weak, and earns its way through defeats.</summary>
+    public bool CountsSpendingAsProgress { get; init; }
+
     public IReadOnlyList<WaveReport> Waves => waves;
 
     /// <summary>Territories taken in this run.</summary>
@@ -54,9 +57,12 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     /// <exception cref="TimeoutException">The player made no progress for too long.</exception>
     public void Step()
     {
+        ulong purse = game.Datas.currencies.GetValueOrDefault(CurrencyType.SoftCurrency);
         Player.Act();
         game.Step();
         GameSeconds += game.FrameLength;
+        if (CountsSpendingAsProgress && game.Datas.currencies.GetValueOrDefault(CurrencyType.SoftCurrency) < purse)
+            progressAt = GameSeconds;
         if (IsLoaded)
             KeepScore();
 
