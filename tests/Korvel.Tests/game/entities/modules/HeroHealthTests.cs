@@ -1,4 +1,5 @@
 using Korvel.Playtest;
+using Korvel.Tasking;
 
 namespace Korvel.Tests;
 
@@ -71,7 +72,7 @@ public class HeroHealthTests : Battlefield
     public void The_starting_coins_come_once_even_to_someone_who_quit_the_first_launch_early()
     {
         game.Dispose();
-        using var second = TestGame.Boot(Saves.Returning);
+        using var second = TestGame.Boot(Saves.Returning.And(datas => datas.OnTaskCompletedPermanent(Tutorial.FirstTurret.SaveKey)));
         Assert.Equal(10ul, Player.inventory!.SpendCurrency(CurrencyType.SoftCurrency, 99, CurrencyRemoveMode.Spent));
 
         second.QuitAndRelaunch();
