@@ -31,10 +31,21 @@ static class FogScenery
     public static void BuildHorizon(SceneObject root, MapLayout map) => Bank(root, map.North + 7);
 
     /// <param name="root">At the foot of the sign, unrotated.</param>
-    public static void BuildSign(SceneObject root) => root.Add(new MeshRenderer { Mesh = Sign, IsStatic = true });
+    public static void BuildSign(SceneObject root)
+    {
+        root.Add(new MeshRenderer { Mesh = Sign, IsStatic = true });
+
+        // It reaches back to the fence, so that nobody can get behind the sign.
+        var footprint = root.AddChild("Footprint", new(0, 1, 0.7f));
+        footprint.Layer = Layers.Obstacle;
+        footprint.Add(new BoxShape { Size = new(3, 8, 2) });
+    }
 
     static SceneObject Bank(SceneObject root, float south) =>
         root.AddChild("Fog", new(0, 0, south)).Add(new MeshRenderer { Mesh = Clouds, Material = Fog, CastsShadow = false }).Owner;
+
+    /// <summary>Out at sea, where no wall holds it back, the fog's edge wanders.</summary>
+    static float Billow(float x) => Maths.InverseLerp(7, 13, MathF.Abs(x)) * 2.2f * MathF.Sin(x * 0.6f);
 
     static Mesh BuildClouds(float halfWidth, float depth)
     {
@@ -45,7 +56,8 @@ static class FogScenery
         // Only the half that faces the camera is ever seen.
         int[] seen =
         [
-            .. puff.Indices.Chunk(3).Where(face => Vector3.Dot(puff.Normals[face[0]], new(0, 0.82f, -0.57f)) > -0.1f).SelectMany(face => face),
+            .. puff.Indices.Chunk(3).Where(face => Vector3.Dot(puff.Normals[face[0]], new(0, 0.82f, -0.57f)) > -0.1f)
+                .SelectMany(face => face),
         ];
         Vector3[] dome = [.. seen.Select(corner => puff.Positions[corner]).Distinct()];
         int[] faces = [.. seen.Select(corner => Array.IndexOf(dome, puff.Positions[corner]))];
@@ -56,7 +68,8 @@ static class FogScenery
         {
             for (float x = -halfWidth + dice.Range(0, Gap); x < halfWidth; x += Gap * dice.Range(0.75f, 1))
             {
-                var centre = new Vector3(x, 0.5f + MathF.Min(z * 0.25f, 1.4f) + dice.Range(0, 0.7f), z + dice.Range(-0.7f, 0.7f));
+                var centre = new Vector3(x, 0.5f + MathF.Min(z * 0.25f, 1.4f) + dice.Range(0, 0.7f),
+                    z + dice.Range(-0.7f, 0.7f) + Billow(x));
                 var radii = new Vector3(1.1f, 0.75f, 1) * dice.Range(2.7f, 3.5f);
                 int first = positions.Count;
                 indices.AddRange(faces.Select(corner => first + corner));
@@ -64,6 +77,7 @@ static class FogScenery
                 normals.AddRange(dome);
             }
         }
-        return new([.. positions], [.. normals], [.. normals.Select(normal => Color.Lerp(Underside, Top, 0.35f + 0.55f * normal.Y + 0.45f * normal.Z))], [.. indices]);
+        return new([.. positions], [.. normals],
+            [.. normals.Select(normal => Color.Lerp(Underside, Top, 0.35f + 0.55f * normal.Y + 0.45f * normal.Z))], [.. indices]);
     }
 }

@@ -30,11 +30,13 @@ static class SeaScenery
         Circle[] reefs = [.. Landscape.All.SelectMany(land => land.Reefs).Where(reef => IsNear(reef.Centre))];
         Coast.Section[] coast =
         [
-            .. Landscape.All.SelectMany(land => land.WestCoast.Sections.Concat(land.EastCoast.Sections)).Where(cut => IsNear(cut.Foot)),
+            .. Landscape.All.SelectMany(land => land.WestCoast.Sections.Concat(land.EastCoast.Sections))
+                .Where(cut => IsNear(cut.Foot)),
         ];
 
         Vector3[] points =
-            [.. Enumerable.Range(0, StripDepth + 1).SelectMany(row => Columns.Select(x => new Vector3(x, Coast.SeaLevel, south + row)))];
+            [.. Enumerable.Range(0, StripDepth + 1).SelectMany(row => Columns.Select(x => new Vector3(x, Coast.SeaLevel,
+                south + row)))];
         Vector2[] offshore = [.. points.Select(point => new Vector2(DistanceOffshore(point, coast, reefs), 0))];
 
         List<int> indices = [];

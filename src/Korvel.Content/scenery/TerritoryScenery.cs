@@ -33,8 +33,9 @@ sealed record TerritoryScenery(
         SceneObject Place(Prop prop)
         {
             var holder = root.AddChild("Prop", prop.At);
-            holder.Transform.LocalAngles = new(0, prop.Yaw, 0);
-            Renderer renderer = prop.Sway is { } sway ? new SwayingRenderer(prop.Mesh, sway) : new MeshRenderer { Mesh = prop.Mesh };
+            holder.Transform.LocalAngles = new(prop.Pitch, prop.Yaw, 0);
+            Renderer renderer = prop.Sway is { } sway ? new SwayingRenderer(prop.Mesh,
+                sway) : new MeshRenderer { Mesh = prop.Mesh };
             renderer.CastsShadow = prop.CastsShadow;
             return holder.Add(renderer).Owner;
         }

@@ -16,14 +16,14 @@ static class Turf
 /// <summary>Colours that the conquest leaves as they are: an alpha of 0 takes no tint.</summary>
 static class LandColors
 {
-    public static readonly Color BeachSand = Fixed(0xF0DFAE);
-    public static readonly Color WetSand = Fixed(0xD9C590);
+    public static readonly Color BeachSand = Fixed(0xFFEDBC);
+    public static readonly Color WetSand = Fixed(0xEBD6A0);
     public static readonly Color DuneSand = Fixed(0xE9CF9A);
     public static readonly Color DuneCrest = Fixed(0xF4E0B2);
     public static readonly Color DuneHollow = Fixed(0xDAB983);
     public static readonly Color Track = Fixed(0xE4D2A8);
     public static readonly Color Clay = Fixed(0xD9AE82);
-    public static readonly Color Loam = Fixed(0xA67A52);
+    public static readonly Color Loam = Fixed(0x8C6A4E);
     public static readonly Color ForestFloor = Fixed(0xB39873);
     public static readonly Color Snow = Fixed(0xE6F0FF);
     public static readonly Color OldSnow = Fixed(0xB9D2EE);

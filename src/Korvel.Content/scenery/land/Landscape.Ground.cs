@@ -55,7 +55,8 @@ sealed partial class Landscape
         for (int tries = count * 4; tries > 0 && places.Count < count; tries--)
         {
             var at = AnyPoint();
-            if (IsAshore(at, 1.3f) && IsBetweenFrontiers(at, 0.3f) && IsOffRoad(at, 0) && places.All(other => Vector3.Distance(other, at) > 1.6f))
+            if (IsAshore(at, 1.3f) && IsBetweenFrontiers(at, 0.3f) && IsOffRoad(at, 0)
+                && places.All(other => Vector3.Distance(other, at) > 1.6f))
             {
                 places.Add(at);
                 coat.Add(pattern, at, new(0, dice.Range(-25f, -5), 0));
@@ -132,7 +133,8 @@ sealed partial class Landscape
         for (int row = 1; row < west.Length; row++)
         {
             for (int column = 1; column <= Columns; column++)
-                soil.Face([Corner(row - 1, column - 1), Corner(row, column - 1), Corner(row, column), Corner(row - 1, column)], Region.Soil);
+                soil.Face([Corner(row - 1, column - 1), Corner(row, column - 1), Corner(row, column), Corner(row - 1, column)],
+                    Region.Soil);
         }
 
         ground.Add(soil);

@@ -1,6 +1,6 @@
 namespace Korvel.Content;
 
-// What grows, stands and floats.
+// What grows and stands.
 sealed partial class Landscape
 {
     /// <summary>How far north of its foot a tree or a column covers the ground, as the camera sees it.</summary>
@@ -23,7 +23,8 @@ sealed partial class Landscape
     }
 
     /// <summary>Joins lengths of a fence or a wall, which run along x, to follow a shore between two values of z.</summary>
-    public void Border(MeshBuilder model, float length, Func<float, float, Vector3> shore, float from, float to, float beyond = 0.25f)
+    public void Border(MeshBuilder model, float length, Func<float, float, Vector3> shore, float from, float to,
+        float beyond = 0.25f)
     {
         for (float z = from; z < to;)
         {
@@ -77,7 +78,7 @@ sealed partial class Landscape
                 var at = centre + across * (row - (rows - 1) / 2f) * RowGap + along * x;
                 if (!IsOffRoad(at, 0.55f) || !IsAshore(at, 0.5f) || !IsFree(at, 0.1f))
                     continue;
-                beds.Slab(at, new(spacing + 0.16f, 0.56f), earth, yaw);
+                beds.Slab(at, new(spacing + 0.01f, 0.56f), earth, yaw).Slab(at, new(spacing + 0.3f, 0.34f), earth, yaw);
                 cover.Add(plant, at, dice.Range(0, 360f), dice.Range(0.85f, 1.15f));
                 Reserve(at, spacing * 0.7f - 0.11f);
             }
@@ -111,7 +112,7 @@ sealed partial class Landscape
         }
     }
 
-    /// <summary>Traces of the enemy's camp, where our turrets will stand.</summary>
+    /// <summary>Traces of the enemy's camp where our turrets will stand, and the marks of its master along the road.</summary>
     public void Encamp()
     {
         foreach (var site in Territory.TurretSites.Where(site => Territory.Shelters.All(shelter => IsApart(shelter, site))))
@@ -120,50 +121,22 @@ sealed partial class Landscape
             Theirs.Add(new(Camp.Spoils, site.Zone, dice.Range(0, 360f), CastsShadow: false));
         }
 
+        for (int i = 6, side = 1; i < road.Length - 3; i += 6, side = -side)
+        {
+            var at = Across(i, side * (HalfRoad + 0.55f), 0);
+            if (IsFree(at, 0.3f))
+                Contest(Camp.EnemyWaymark, Camp.OurWaymark, at);
+        }
+
         static bool IsApart(ShelterLayout shelter, TurretSiteLayout site) => Vector3.Distance(shelter.Position, site.Turret) > 3;
     }
-
-    /// <returns>The middle of its flat top.</returns>
-    public Vector3 Islet(float x, float z, float radius, Color top)
-    {
-        var at = At(x, z);
-        standing.Add(Rocks.Islet(radius, Region.Rock, top, seed: (int)z), at);
-        Reefs.Add(new(at, radius + 0.65f));
-        return at;
-    }
-
-    /// <summary>Boulders at the foot of the cliffs, and stacks farther out.</summary>
-    public void SeaRocks(int count)
-    {
-        var boulder = Rocks.Boulder(Region.Rock.Darker(0.08f));
-        for (int i = 0; i < count; i++)
-        {
-            var sections = (i % 2 == 0 ? WestCoast : EastCoast).Sections;
-            var section = sections[dice.Range(0, sections.Length)];
-            var (at, scale) = (section.Foot + section.Outward * (i % 5 == 0 ? dice.Range(1.5f, 3) : -0.1f), dice.Range(0.7f, 1.5f));
-            if (section.Beach > 0.3f)
-                continue;
-            standing.Add(boulder, at, dice.Range(0, 360f), scale);
-            Reefs.Add(new(at.Flat(), scale * 0.6f));
-        }
-    }
-
-    public void Float(Mesh boat, float x, float z, float yaw) => Moving.Add(Afloat(boat, x, z, yaw));
-
-    /// <summary>An enemy ship, and ours that takes its mooring.</summary>
-    public void Blockade(float x, float z, float yaw)
-    {
-        Theirs.Add(Afloat(Boats.EnemyGalley, x, z, yaw));
-        Ours.Add(Afloat(Boats.OurGalley, x, z, yaw));
-    }
-
-    Prop Afloat(Mesh boat, float x, float z, float yaw) => new(boat, At(x, z) + Vector3.UnitY * Coast.SeaLevel, yaw, Sway.Afloat);
 
     bool TryStand(MeshBuilder model, Vector3 at, float radius)
     {
         float scale = dice.Range(0.8f, 1.1f), reach = radius * scale;
-        bool fits = IsOnRim(at, reach * 0.7f) && IsOnRim(at + Vector3.UnitZ * HiddenBehind * MathF.Min(reach, 1), reach * 0.5f)
-            && IsAshore(at, reach * 0.45f) && IsBetweenFrontiers(at, reach) && IsFree(at, reach * 0.75f);
+        bool fits = IsOnRim(at, reach * 0.7f) && IsOnRim(at + Vector3.UnitZ * HiddenBehind * MathF.Min(reach, 1), reach * 0.7f)
+            && IsAshore(at, reach * 0.45f) && IsBetweenFrontiers(at, reach) && IsFree(at, reach * 0.75f)
+            && Territory.Shelters.All(shelter => Vector3.Distance(shelter.Position, at) > ShelterLayout.Radius + reach * 0.6f);
         if (fits)
             Stand(model, at, reach * 0.75f, dice.Range(0, 360f), scale);
         return fits;
@@ -176,7 +149,8 @@ sealed partial class Landscape
     List<Vector3> Clumps(int clumps, int each, float radius)
     {
         List<Vector3> places = [];
-        bool Fits(Vector3 at) => IsBetweenFrontiers(at, radius) && IsOffRoad(at, radius + 0.1f) && IsAshore(at, radius + 0.2f) && IsFree(at, radius);
+        bool Fits(Vector3 at) => IsBetweenFrontiers(at, radius) && IsOffRoad(at, radius + 0.1f) && IsAshore(at, radius + 0.2f)
+            && IsFree(at, radius);
         for (int tries = clumps * TriesForEach; tries > 0 && clumps > 0; tries--)
         {
             var centre = AnyPoint();

@@ -7,6 +7,7 @@ sealed partial class Landscape
     const float VergeHeight = 0.028f, BedHeight = 0.031f, MarkHeight = 0.034f, StoneHeight = 0.037f, ThresholdHeight = 0.04f;
 
     readonly MeshBuilder roadBed = new(), roadTop = new();
+    readonly List<Circle> roadStones = [];
 
     /// <param name="wander">How far the edges stray from the straight.</param>
     public void LayRoad(Color bed, Color verge, float wander = 0.12f)
@@ -35,7 +36,8 @@ sealed partial class Landscape
             for (int i = 0; i < count; i++)
             {
                 var (from, to) = (Heading((i + 0.04f) / count), Heading((i + 0.96f) / count));
-                roadTop.Face([top + from * inner, top + from * outer, top + to * outer, top + to * inner], stone.Darker(dice.Range(0, 0.09f)));
+                roadTop.Face([top + from * inner, top + from * outer, top + to * outer, top + to * inner],
+                    stone.Darker(dice.Range(0, 0.09f)));
             }
         }
         Reserve(centre, (rings + 1) * Ring);
@@ -56,8 +58,12 @@ sealed partial class Landscape
     {
         for (int i = 0; i < count; i++)
         {
-            var at = Across(dice.Range(1, road.Length - 1), dice.Range(-1.25f, 1.25f), StoneHeight + i * 0.00002f);
-            roadTop.Disc(Near(at, 0.2f), size * dice.Range(0.5f, 1.2f), color.Darker(dice.Range(0, 0.08f)), 6, dice.Value);
+            var at = Across(dice.Range(1, road.Length - 1), dice.Range(-1.05f, 1.05f), StoneHeight);
+            var stone = new Circle(Near(at, 0.3f), size * dice.Range(0.5f, 1.2f));
+            if (roadStones.Any(other => Vector3.Distance(other.Centre, stone.Centre) < other.Radius + stone.Radius))
+                continue;
+            roadStones.Add(stone);
+            roadTop.Disc(stone.Centre, stone.Radius, color.Darker(dice.Range(0, 0.06f)), sides: 6, dice.Value);
         }
     }
 
@@ -76,7 +82,8 @@ sealed partial class Landscape
                 Vector3 Corner(float x, float share) => Near(
                     Vector3.Lerp(Across(row - 1, x, StoneHeight), Across(row, x, StoneHeight), share), missing * 0.2f);
                 roadTop.Face(
-                    [Corner(from, 0.05f), Corner(from, 0.95f), Corner(to, 0.95f), Corner(to, 0.05f)], color.Darker(dice.Range(0, 0.09f)));
+                    [Corner(from, 0.05f), Corner(from, 0.95f), Corner(to, 0.95f), Corner(to, 0.05f)],
+                        color.Darker(dice.Range(0, 0.09f)));
             }
         }
     }

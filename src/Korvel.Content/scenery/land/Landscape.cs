@@ -1,7 +1,7 @@
 namespace Korvel.Content;
 
 /// <summary>A model that is an object of its own, since it moves, comes or goes.</summary>
-readonly record struct Prop(Mesh Mesh, Vector3 At, float Yaw = 0, Sway? Sway = null, bool CastsShadow = true);
+readonly record struct Prop(Mesh Mesh, Vector3 At, float Yaw = 0, Sway? Sway = null, bool CastsShadow = true, float Pitch = 0);
 
 readonly record struct Circle(Vector3 Centre, float Radius);
 
@@ -11,6 +11,8 @@ readonly record struct Circle(Vector3 Centre, float Radius);
 /// </summary>
 sealed partial class Landscape
 {
+    const float PriceTagOffset = 0.9f;
+
     static readonly Lazy<Landscape[]> campaign =
         new(() => [.. MapLayout.Campaign.Territories.AsParallel().AsOrdered().Select(territory => new Landscape(territory))]);
 
@@ -31,6 +33,7 @@ sealed partial class Landscape
 
         KeepPlacesClear();
         Region.Dress(this);
+        ScatterSeaRocks();
         LayThreshold();
         (Ground, Road) = ([BuildGround(), .. cover.Build()], BuildRoad());
         Standing = standing.Build();
@@ -73,10 +76,10 @@ sealed partial class Landscape
         {
             Reserve(site.Turret, 1.15f);
             Reserve(site.Zone, 1.35f);
+            Reserve(site.Zone - Vector3.UnitZ * PriceTagOffset, 1.1f);
         }
-        foreach (var shelter in Territory.Shelters)
-            Reserve(shelter.Position, ShelterLayout.Radius - 0.4f);
-        Reserve(At(0, Length - 3.6f), 1.8f);
+        foreach (var next in MapLayout.Campaign.Territories.Skip(Territory.Index + 1).Take(1))
+            Reserve(next.FightZone, 1.9f);
     }
 
     bool IsFree(Vector3 point, float radius)

@@ -68,7 +68,8 @@ static class Antiquities
         const int Steps = 6;
         var pyramid = new MeshBuilder();
         for (int step = 0; step < Steps; step++)
-            pyramid.Taper(new(4.6f - step * 0.68f), new(4.3f - step * 0.68f), 0.5f, Chalk.Darker(step % 2 * 0.06f), at: new(0, step * 0.5f, 0));
+            pyramid.Taper(new(4.6f - step * 0.68f), new(4.3f - step * 0.68f), 0.5f, Chalk.Darker(step % 2 * 0.06f),
+                at: new(0, step * 0.5f, 0));
         return pyramid
             .PaintFaces((centre, normal, color) => normal.Y > 0.9f ? color : centre.Y is > 2 and < 2.5f ? Verdigris : RedRock.Lighter(0.15f))
             .Taper(new(0.8f), default, 0.65f, DeepGold, at: new(0, Steps * 0.5f, 0))
@@ -85,7 +86,8 @@ static class Antiquities
         {
             var (z, reach) = (rib * 0.36f - 0.5f, 0.62f - rib * 0.08f);
             bones.Mirrored(side => side.Tube(
-                [(new(0, 0.05f, z), 0.06f, Bone), (new(reach * 0.7f, 0.22f, z), 0.06f, Bone), (new(reach, 0.02f, z - 0.12f), 0.03f, Bone)], 3));
+                [(new(0, 0.05f, z), 0.06f, Bone), (new(reach * 0.7f, 0.22f, z), 0.06f, Bone),
+                (new(reach, 0.02f, z - 0.12f), 0.03f, Bone)], 3));
         }
         return bones;
     }

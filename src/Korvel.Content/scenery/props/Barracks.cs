@@ -8,13 +8,15 @@ static class Barracks
     public static readonly Mesh Tent = Finished(new MeshBuilder()
         .Lathe([(1.7f, 0, Iron), (1.5f, 1.15f, Iron), (1.85f, 1, Black), (1.8f, 1.2f, DeepRed)], sides: 12)
         .Add(Striped(new MeshBuilder().Lathe([(1.8f, 1.2f, Red), (0.8f, 1.85f, Red), (0, 2.9f, Red)], sides: 12)))
-        .Around(6, ring => ring.Cone(0.1f, 1.75f, Ivory, at: new(0, 0, 1.65f), turn: new(8, 0, 0), sides: 4), firstYaw: 30), top: 2.8f);
+        .Around(6, ring => ring.Cone(0.1f, 1.75f, Ivory, at: new(0, 0, 1.65f), turn: new(8, 0, 0), sides: 4), firstYaw: 30),
+            top: 2.8f);
 
     public static readonly Mesh Lodge = Finished(new MeshBuilder()
         .Box(new(2.4f, 1.2f, 2.7f), DarkWood, at: new(0, 0.6f, 0))
         .Prism(new(2.4f, 1.2f, 2.7f), DarkWood, at: new(0, 1.2f, 0))
         .TiledRoof(new(3.1f, 1.55f, 2.9f), DeepRed, at: new(0, 0.95f, 0))
-        .Around(2, end => end.Mirrored(side => side.Beam(new(1.6f, 0.9f, 1.48f), new(-0.45f, 2.95f, 1.48f), 0.11f, Black))), top: 2.4f);
+        .Around(2, end => end.Mirrored(side => side.Beam(new(1.6f, 0.9f, 1.48f), new(-0.45f, 2.95f, 1.48f), 0.11f, Black))),
+            top: 2.4f);
 
     public static readonly Mesh Keep = Finished(new MeshBuilder()
         .Courses(1.7f, 1.5f, 0, 1.8f, 4, LandColors.Basalt)

@@ -19,9 +19,11 @@ static class Boats
         .Build();
 
     static MeshBuilder Hull(Color planks, Color rail, Vector3 size) => new MeshBuilder()
-        .Lathe([(0.7f, -0.2f, planks), (1, 0.55f, planks), (1.02f, 0.72f, rail), (0.84f, 0.72f, rail), (0.78f, 0.4f, DarkWood), (0, 0.4f, PaleWood)],
+        .Lathe([(0.7f, -0.2f, planks), (1, 0.55f, planks), (1.02f, 0.72f, rail), (0.84f, 0.72f, rail), (0.78f, 0.4f, DarkWood),
+            (0, 0.4f, PaleWood)],
             sides: 10, turn: new(0, 18, 0))
-        .Warp(point => new Vector3(point.X * (1 - 0.25f * point.Z * point.Z), point.Y + 0.3f * point.Z * point.Z * point.Y, point.Z) * size);
+        .Warp(point => new Vector3(point.X * (1 - 0.25f * point.Z * point.Z), point.Y + 0.3f * point.Z * point.Z * point.Y,
+            point.Z) * size);
 
     static Mesh Galley(Color planks, Color rail, Color sail, Color stripe)
     {

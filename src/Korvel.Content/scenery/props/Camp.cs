@@ -13,10 +13,14 @@ static class Camp
         .Extrude(Horns(0.3f), 0.08f, Ivory, at: new(0, 2.65f, 0))
         .Build();
 
+    public static readonly Mesh OurWaymark = Pennant(Linen, Blue, Gold);
+    public static readonly Mesh EnemyWaymark = Pennant(Black, DeepRed, Black);
+
     public static readonly Mesh OurBrazier = Brazier(Marble, Gold, Blue).Build();
 
     public static readonly Mesh Stakes = new MeshBuilder()
-        .Around(5, ring => ring.Tube([(new(0, 0, 0.1f), 0.1f, Black), (new(0, 0.75f, 0.4f), 0.09f, Black), (new(0, 1.15f, 0.56f), 0, Red)], 4))
+        .Around(5, ring => ring.Tube([(new(0, 0, 0.1f), 0.1f, Black), (new(0, 0.75f, 0.4f), 0.09f, Black),
+            (new(0, 1.15f, 0.56f), 0, Red)], 4))
         .Add(Brazier(Iron, Black, DeepRed))
         .Build();
 
@@ -30,7 +34,8 @@ static class Camp
 
     public static readonly Mesh Spoils = new MeshBuilder()
         .Lathe([(0.36f, 0.03f, Black), (0.29f, 0.09f, Black), (0.1f, 0.14f, DeepRed), (0, 0.2f, Iron)], at: new(0.4f, 0, 0.2f))
-        .Tube([(new(-0.8f, 0.07f, 0.5f), 0.035f, DarkWood), (new(0.1f, 0.07f, -0.5f), 0.035f, DarkWood), (new(0.12f, 0.07f, -0.52f), 0.09f, Iron),
+        .Tube([(new(-0.8f, 0.07f, 0.5f), 0.035f, DarkWood), (new(0.1f, 0.07f, -0.5f), 0.035f, DarkWood),
+            (new(0.12f, 0.07f, -0.52f), 0.09f, Iron),
             (new(0.35f, 0.07f, -0.8f), 0, Iron)], 4)
         .Around(2, bones => bones.Box(new(0.5f, 0.06f, 0.07f), LandColors.Bone, at: new(-0.6f, 0.06f, -0.45f), turn: new(0, 30, 0)))
         .Build();
@@ -53,6 +58,14 @@ static class Camp
             .Mark(Polygon.Rectangle(0.84f, 0.12f), badge, at: new(0, -0.1f, 0.025f))
             .Mark(emblem, badge, at: new(0, -0.6f, 0.025f)));
 
+    static Mesh Pennant(Color pole, Color cloth, Color stripe) => new MeshBuilder()
+        .Add(Rocks.Pebble(DarkStone, 0.14f))
+        .Beam(default, new(0, 0.74f, 0.2f), 0.035f, pole)
+        .Group(at: new(0, 0.72f, 0.2f), turn: new(35, 0, 0), shapes: flag => flag
+            .Sheet([default, new(0.62f, -0.2f, 0), new(0, -0.42f, 0)], cloth)
+            .Triangle(new(0, -0.15f, -0.01f), new(0.4f, -0.2f, -0.01f), new(0, -0.27f, -0.01f), stripe))
+        .Build();
+
     static MeshBuilder Standard(Color pole, Color cloth, Color badge, Vector2[] emblem, float hem) => new MeshBuilder()
         .Cylinder(0.26f, 0.22f, DarkStone, sides: 6, topRadius: 0.18f)
         .Beam(default, new(0, 2.55f, 0), 0.06f, pole)
@@ -60,6 +73,7 @@ static class Camp
         .Hanging(new(0, 2.28f, -0.1f), cloth, badge, emblem, hem);
 
     static MeshBuilder Brazier(Color foot, Color bowl, Color band) => new MeshBuilder()
-        .Lathe([(0.34f, 0, foot), (0.3f, 0.18f, band), (0.17f, 0.25f, foot), (0.15f, 0.8f, foot), (0.4f, 1.05f, bowl), (0.3f, 1.05f, bowl), (0, 1, Ember)])
+        .Lathe([(0.34f, 0, foot), (0.3f, 0.18f, band), (0.17f, 0.25f, foot), (0.15f, 0.8f, foot), (0.4f, 1.05f, bowl),
+            (0.3f, 1.05f, bowl), (0, 1, Ember)])
         .Lathe([(0.2f, 1, Ember), (0.22f, 1.2f, Ember), (0, 1.7f, PaleGold)], sides: 5);
 }

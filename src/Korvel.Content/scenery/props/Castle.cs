@@ -23,11 +23,13 @@ static class Castle
             .Add(Wall(3.2f), at: new(0.7f, 0, 0))
             .Add(Wall(3.2f), at: new(2.1f, 0, 0)))
         .Extrude([new(-1.5f, 0), new(-1.5f, 1.9f), new(-0.8f, 2.7f), new(0.8f, 2.7f), new(1.5f, 1.9f), new(1.5f, 0)], 1.3f, Chalk)
-        .Extrude([new(-1.15f, 0), new(-1.15f, 1.75f), new(-0.62f, 2.35f), new(0.62f, 2.35f), new(1.15f, 1.75f), new(1.15f, 0)], 1.36f, DarkWood)
+        .Extrude([new(-1.15f, 0), new(-1.15f, 1.75f), new(-0.62f, 2.35f), new(0.62f, 2.35f), new(1.15f, 1.75f), new(1.15f, 0)],
+            1.36f, DarkWood)
         .Box(new(0.06f, 2.3f, 1.4f), Black, at: new(0, 1.15f, 0));
 
     static Mesh Roof(Color tiles, Color trim) => new MeshBuilder()
-        .Lathe([(0.7f, 0, trim), (0.88f, 0.3f, trim), (0.82f, 0.42f, trim), (0.38f, 1, tiles), (0.06f, 1.75f, tiles), (0.03f, 2.4f, trim)])
+        .Lathe([(0.7f, 0, trim), (0.88f, 0.3f, trim), (0.82f, 0.42f, trim), (0.38f, 1, tiles), (0.06f, 1.75f, tiles),
+            (0.03f, 2.4f, trim)])
         .Extrude([new(0, 0), new(0, 0.42f), new(0.85f, 0.2f)], 0.03f, tiles, at: new(0, 1.95f, 0))
         .Build();
 }

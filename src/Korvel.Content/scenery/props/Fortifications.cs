@@ -34,7 +34,8 @@ sealed record Fortifications(Mesh Tower, Mesh Wall, Mesh LeftDoor, Mesh RightDoo
         Crowned(new MeshBuilder().Courses(0.85f, 0.72f, 0, 2.5f, 5, stone)), Rampart(stone, 1.6f, DeepRed).Build(), Left, Right);
 
     static Mesh Crowned(MeshBuilder tower) => tower
-        .Lathe([(0.7f, 2.3f, Black), (0.98f, 2.5f, Black), (0.9f, 2.62f, Black), (0.42f, 3.1f, Red), (0.1f, 3.7f, Red), (0, 4.1f, Black)])
+        .Lathe([(0.7f, 2.3f, Black), (0.98f, 2.5f, Black), (0.9f, 2.62f, Black), (0.42f, 3.1f, Red), (0.1f, 3.7f, Red),
+            (0, 4.1f, Black)])
         .Hanging(new(0, 2.1f, -0.8f), Red, Black, Camp.Horns(0.28f), hem: 0.3f)
         .Build();
 
@@ -49,10 +50,12 @@ sealed record Fortifications(Mesh Tower, Mesh Wall, Mesh LeftDoor, Mesh RightDoo
         for (int i = 0; i < 4; i++)
         {
             var (height, bark) = (1.5f + i % 2 * 0.22f, DarkWood.Lighter(i % 2 * 0.07f));
-            wall.Lathe([(0.21f, 0, bark), (0.2f, height, bark), (0, height + 0.45f, PaleWood)], at: new((i - 1.5f) * PieceWidth / 4, 0, 0), sides: 6);
+            wall.Lathe([(0.21f, 0, bark), (0.2f, height, bark), (0, height + 0.45f, PaleWood)],
+                at: new((i - 1.5f) * PieceWidth / 4, 0, 0), sides: 6);
         }
         return wall
-            .Mirrored(side => side.Tube([(new(0.35f, 0.1f, 0), 0.09f, Black), (new(0.35f, 0.5f, -0.45f), 0.08f, Black), (new(0.35f, 0.75f, -0.72f), 0, Red)], 4))
+            .Mirrored(side => side.Tube([(new(0.35f, 0.1f, 0), 0.09f, Black), (new(0.35f, 0.5f, -0.45f), 0.08f, Black),
+                (new(0.35f, 0.75f, -0.72f), 0, Red)], 4))
             .ShadeFoot(1);
     }
 

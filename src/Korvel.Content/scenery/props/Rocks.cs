@@ -25,7 +25,8 @@ static class Rocks
 
     /// <summary>A flat-topped rock in the sea, as high as the land.</summary>
     public static MeshBuilder Islet(float radius, Color rock, Color top, int seed) => Rugged(seed, 0.2f, new MeshBuilder().Lathe(
-        [(radius + 0.9f, Coast.SeaLevel - 0.3f, rock), (radius + 0.4f, -0.7f, rock.Darker(0.18f)), (radius + 0.12f, -0.2f, rock.Darker(0.05f)),
+        [(radius + 0.9f, Coast.SeaLevel - 0.3f, rock), (radius + 0.4f, -0.7f, rock.Darker(0.18f)),
+        (radius + 0.12f, -0.2f, rock.Darker(0.05f)),
             (radius, 0, top.Darker(0.14f)), (0, 0, top)], sides: 11));
 
     static MeshBuilder Rugged(int seed, float amount, MeshBuilder rock)
@@ -34,6 +35,7 @@ static class Rocks
         Dictionary<Vector3, Vector3> moved = [];
         return rock.Warp(point => moved.TryGetValue(point, out var known)
             ? known
-            : moved[point] = point + new Vector3(dice.Range(-1f, 1), point.Y > 0 ? dice.Range(-1.5f, 1.5f) : 0, dice.Range(-1f, 1)) * amount);
+            : moved[point] = point + new Vector3(dice.Range(-1f, 1), point.Y > 0 ? dice.Range(-1.5f, 1.5f) : 0,
+                dice.Range(-1f, 1)) * amount);
     }
 }

@@ -28,12 +28,14 @@ static class Trees
         .Blob(new(0.7f, 1.45f, -0.4f), 0.55f, SilverLeaf.Darker(0.05f), stretch: new(1, 0.65f, 1), seed: 6)
         .Blob(new(0.1f, 1.5f, 0.75f), 0.5f, SilverLeaf.Darker(0.12f), stretch: new(1, 0.65f, 1), seed: 7)
         .Sunlit(0.2f)
-        .Tube([(default, 0.3f, Bark), (new(0.14f, 0.5f, 0), 0.17f, Bark), (new(-0.08f, 1, 0), 0.16f, Bark), (new(0.15f, 1.8f, 0), 0.1f, Bark)], 4)
+        .Tube([(default, 0.3f, Bark), (new(0.14f, 0.5f, 0), 0.17f, Bark), (new(-0.08f, 1, 0), 0.16f, Bark),
+            (new(0.15f, 1.8f, 0), 0.1f, Bark)], 4)
         .Beam(new(0.1f, 0.6f, 0), new(0.7f, 1.4f, -0.4f), 0.09f, Bark, sides: 3)
         .Beam(new(0, 0.8f, 0), new(-0.65f, 1.5f, -0.15f), 0.09f, Bark, sides: 3);
 
     public static MeshBuilder Cypress() => new MeshBuilder()
-        .Lathe([(0.1f, 0, Bark), (0.1f, 0.3f, Bark), (0.42f, 0.6f, DarkLeaf), (0.5f, 1.3f, DarkLeaf), (0.34f, 2.3f, DarkLeaf.Lighter(0.05f)),
+        .Lathe([(0.1f, 0, Bark), (0.1f, 0.3f, Bark), (0.42f, 0.6f, DarkLeaf), (0.5f, 1.3f, DarkLeaf),
+            (0.34f, 2.3f, DarkLeaf.Lighter(0.05f)),
             (0, 3.4f, DarkLeaf.Lighter(0.1f))], sides: 6)
         .ShadeFoot(1.5f);
 
@@ -44,7 +46,8 @@ static class Trees
         {
             var (radius, foot, green) = (1 - tier * 0.24f, 0.55f + tier * 0.75f, Needles.Lighter(tier * 0.05f));
             pine.Lathe(
-                [(radius, foot, green), (radius * 0.66f, foot + 0.42f, green), (0, foot + 1.3f, snowy ? Snow : green.Lighter(0.07f))],
+                [(radius, foot, green), (radius * 0.66f, foot + 0.42f, green),
+                (0, foot + 1.3f, snowy ? Snow : green.Lighter(0.07f))],
                 turn: new(0, tier * 25, 0), sides: 7);
         }
         return pine;
@@ -52,16 +55,17 @@ static class Trees
 
     public static MeshBuilder Palm()
     {
-        var crown = new Vector3(0.45f, 2.7f, 0);
+        var crown = new Vector3(0.3f, 2.7f, 0);
         return new MeshBuilder()
             .Tube([(default, 0.22f, Wood), (new(0.05f, 0.7f, 0), 0.16f, Wood), (new(0.15f, 1.4f, 0), 0.14f, Wood.Darker(0.15f)),
-                (new(0.3f, 2.1f, 0), 0.12f, Wood), (crown, 0.11f, Wood.Darker(0.15f))], 5)
+                (new(0.23f, 2.1f, 0), 0.12f, Wood), (crown, 0.11f, Wood.Darker(0.15f))], 5)
             .Blob(crown + new Vector3(0, 0.05f, 0), 0.2f, DarkWood)
             .Group(at: crown, shapes: top => top.Around(6, leaf => Frond(leaf, Leaf.Darker(0.1f))))
-            .Group(at: crown, scale: new(0.65f, 1.5f, 0.65f), shapes: top => top.Around(3, leaf => Frond(leaf, Leaf.Lighter(0.12f)), 30));
+            .Group(at: crown, scale: new(0.65f, 1.5f, 0.65f),
+                shapes: top => top.Around(3, leaf => Frond(leaf, Leaf.Lighter(0.12f)), 30));
     }
 
     static void Frond(MeshBuilder palm, Color color) => palm.Mirrored(half => half
         .Triangle(default, new(0, 0.38f, 0.65f), new(0.3f, 0.2f, 0.65f), color)
-        .Sheet([new(0, 0.38f, 0.65f), new(0, -0.15f, 1.45f), new(0.3f, 0.2f, 0.65f)], color));
+        .Sheet([new(0, 0.38f, 0.65f), new(0, -0.15f, 1.3f), new(0.3f, 0.2f, 0.65f)], color));
 }

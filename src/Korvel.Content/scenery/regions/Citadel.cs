@@ -22,14 +22,15 @@ sealed class Citadel : Region
         foreach (var shore in (ReadOnlySpan<Func<float, float, Vector3>>)[land.West, land.East])
         {
             land.Border(wall, Fortifications.PieceWidth, shore, from: 1.4f, to: 33, beyond: 0.6f);
-            foreach (float z in (ReadOnlySpan<float>)[4.5f, 11.5f, 18.5f, 26.5f])
+            foreach (float z in (ReadOnlySpan<float>)[4.5f, 11, 23, 28.5f])
                 Tower(shore(z, 1.3f));
-            land.Stand(Village.Cottage(Chalk, Palette.Terracotta), shore(15, 2.6f), 1.4f);
+            land.Stand(Village.Cottage(Chalk, Palette.Terracotta), shore(15.5f, 2.6f), 1.4f);
         }
         land.Stand(Castle.Gatehouse(), land.At(0, land.Length + 1), 1);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            land.Row(Castle.Wall(2.2f), land.At(side * 3, land.Length + 1), land.At(side * 5.8f, land.Length + 1), count: 2, radius: 1);
+            land.Row(Castle.Wall(2.2f), land.At(side * 3, land.Length + 1), land.At(side * 5.8f, land.Length + 1), count: 2,
+                radius: 1);
             Tower(land.At(side * 3, land.Length + 1.2f) + Vector3.UnitY * 1.3f);
             Tower(land.At(side * 6, land.Length + 1));
             Tower(land.Islet(side * 15, 15 + side * 6, 1.5f, Lush));
@@ -57,7 +58,6 @@ sealed class Citadel : Region
         }
         land.Bloom([Plants.Flower(Petal), Plants.Flower(Blossom)], clumps: 18, each: 5);
         land.Strew(Plants.Grass(Turf.Deep), clumps: 40, each: 3, turn: 15);
-        land.SeaRocks(30);
 
         void Tower(Vector3 at)
         {

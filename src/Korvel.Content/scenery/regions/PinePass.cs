@@ -16,7 +16,8 @@ sealed class PinePass : Region
         land.Patches(Turf.Dark, count: 26, size: 1.5f);
         land.Patches(Turf.Light, count: 18, size: 1.1f);
         land.Patches(Snow, border: OldSnow,
-            (-5.6f, 6, 5, 6), (5.6f, 9.4f, 5.4f, 6.4f), (-6, 20.6f, 6, 5), (7.6f, 26, 5.4f, 6), (1.6f, 17.2f, 2.2f, 1.3f), (-2.8f, 26.4f, 2.4f, 1.5f),
+            (-5.6f, 6, 5, 6), (5.6f, 9.4f, 5.4f, 6.4f), (-6, 20.6f, 6, 5), (7.6f, 26, 5.4f, 6), (1.6f, 17.2f, 2.2f, 1.3f),
+            (-2.8f, 26.4f, 2.4f, 1.5f),
             (-8, 12, 4, 4), (3.6f, 31.4f, 2.6f, 1.8f), (-7, 30, 4, 4), (3.4f, 3.4f, 1.8f, 1.2f));
         land.Patches(Snow, count: 16, size: 0.35f);
         land.LayRoad(ForestFloor.Lighter(0.3f), verge: ForestFloor.Darker(0.1f), wander: 0.15f);
@@ -30,7 +31,7 @@ sealed class PinePass : Region
         land.Stand(Rocks.Peak(5), land.West(10.4f, 3.6f), 1.4f, scale: 0.75f);
         land.Stand(Village.Cottage(Palette.Wood, Snow), land.West(15.6f, 1.5f), 1.4f, yaw: -25, scale: 0.9f);
         land.Border(Village.Fence(), Village.FenceLength, land.East, from: 17, to: 22.5f);
-        land.Contest(Camp.EnemyBanner, Camp.OurBanner, land.West(3, 0.5f), land.East(13, 0.8f), land.West(26.4f, 0.6f));
+        land.Contest(Camp.EnemyBanner, Camp.OurBanner, land.West(3, 0.5f), land.East(15.4f, 0.6f), land.West(26.4f, 0.6f));
         land.Contest(Camp.Stakes, Camp.OurBrazier, land.East(6, 0.7f), land.West(18.2f, 0.7f));
         land.Fringe(radius: 0.8f, gap: 0.9f, Trees.Pine(snowy: true), Trees.Pine(snowy: true), Trees.Pine(snowy: false));
         land.Grove(Trees.Pine(snowy: true), count: 14, radius: 0.85f);
@@ -38,8 +39,7 @@ sealed class PinePass : Region
         land.Grove(Rocks.Boulder(Granite), count: 12, radius: 0.55f);
         land.Encamp();
 
-        var stump = new MeshBuilder().Lathe([(0.32f, 0, Loam), (0.22f, 0.1f, Loam.Darker(0.3f)), (0.21f, 0.24f, Loam.Darker(0.2f)), (0, 0.24f, Track)], sides: 7);
-        land.Strew(stump, clumps: 8, radius: 0.35f);
+        land.Strew(Plants.Stump(), clumps: 8, radius: 0.35f);
         land.Strew(Rocks.Pebble(Granite, 0.26f), clumps: 16, each: 2, radius: 0.25f);
         land.Strew(Plants.Sapling(), clumps: 20, each: 2, radius: 0.3f);
         land.Strew(Plants.Mushroom(), clumps: 9, each: 3);
@@ -49,7 +49,6 @@ sealed class PinePass : Region
 
         land.Stand(Trees.Pine(snowy: true), land.Islet(14, 19, 1.3f, Snow), 1);
         land.Stand(Rocks.Peak(6), land.Islet(-16.5f, 12, 1.8f, Snow), 1, scale: 0.8f);
-        land.SeaRocks(28);
         land.Blockade(16.5f, 9, yaw: 170);
     }
 }

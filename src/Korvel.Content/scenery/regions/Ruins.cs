@@ -49,9 +49,9 @@ sealed class Ruins : Region
 
         land.Stand(Antiquities.Colonnade(), land.Islet(13.5f, 8, 1.7f, Lush), 1, yaw: 15);
         land.Stand(Antiquities.BrokenColumn(1.6f), land.Islet(-14, 22, 1, Lush), 1);
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(8.6f, 3.6f, 1.9f), (9, 6, 1.2f), (-11.5f, 19, 1.7f), (-11.8f, 25, 2.2f)])
+        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(8.6f, 3.6f, 1.9f), (9, 6, 1.2f),
+            (-11.5f, 19, 1.7f), (-11.8f, 25, 2.2f)])
             land.Stand(Antiquities.BrokenColumn(height), land.At(x, z) + Vector3.UnitY * (Coast.SeaLevel - 0.5f), 0.5f);
-        land.SeaRocks(24);
         land.Blockade(16, 17, yaw: 195);
     }
 }
