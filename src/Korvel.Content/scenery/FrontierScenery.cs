@@ -1,6 +1,6 @@
 namespace Korvel.Content;
 
-/// <summary>The gate and the walls at a territory's southern border. Every piece must be able to leave: none may stand for good.</summary>
+/// <summary>The gate and the walls at a territory's southern border. Every piece leaves when the fight starts.</summary>
 /// <param name="LeftDoor">Hinged at its origin, unrotated and unscaled while shut. It swings 110 degrees, then shrinks away.</param>
 /// <param name="LeftWalls">Its children, at local height 0 and less than 5 high, sink one after another in their order.</param>
 sealed record FrontierScenery(Transform LeftDoor, Transform RightDoor, Transform LeftWalls, Transform RightWalls)

@@ -127,17 +127,15 @@ sealed partial class Landscape
         for (int i = coats.Count - 1; i >= 0; i--)
             ground.Add(coats[i], at: Vector3.UnitY * CoatThickness * (i + 1));
 
-        var soil = new MeshBuilder();
         var (west, east) = (WestCoast.Sections, EastCoast.Sections);
         Vector3 Corner(int row, int column) => Vector3.Lerp(west[row].Edge, east[row].Edge, (float)column / Columns);
         for (int row = 1; row < west.Length; row++)
         {
             for (int column = 1; column <= Columns; column++)
-                soil.Face([Corner(row - 1, column - 1), Corner(row, column - 1), Corner(row, column), Corner(row - 1, column)],
+                ground.Face([Corner(row - 1, column - 1), Corner(row, column - 1), Corner(row, column), Corner(row - 1, column)],
                     Region.Soil);
         }
 
-        ground.Add(soil);
         WestCoast.AddSlopes(ground, Region.Soil, Region.Rock);
         EastCoast.AddSlopes(ground, Region.Soil, Region.Rock);
         return ground.Paint((point, color) => color.Darker(Mottle(point))).Build();

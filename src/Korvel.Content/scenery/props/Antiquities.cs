@@ -71,7 +71,8 @@ static class Antiquities
             pyramid.Taper(new(4.6f - step * 0.68f), new(4.3f - step * 0.68f), 0.5f, Chalk.Darker(step % 2 * 0.06f),
                 at: new(0, step * 0.5f, 0));
         return pyramid
-            .PaintFaces((centre, normal, color) => normal.Y > 0.9f ? color : centre.Y is > 2 and < 2.5f ? Verdigris : RedRock.Lighter(0.15f))
+            .PaintFaces((_, normal, color) => normal.Y > 0.9f ? color : RedRock.Lighter(0.15f))
+            .PaintFaces((centre, _, color) => centre.Y is > 2.1f and < 2.4f ? Verdigris : color)
             .Taper(new(0.8f), default, 0.65f, DeepGold, at: new(0, Steps * 0.5f, 0))
             .Box(new(1, 1, 0.8f), Sandstone.Darker(0.08f), at: new(0, 0.5f, -2.05f))
             .Box(new(0.5f, 0.75f, 0.1f), Iron, at: new(0, 0.37f, -2.43f));

@@ -22,8 +22,7 @@ static class Boats
         .Lathe([(0.7f, -0.2f, planks), (1, 0.55f, planks), (1.02f, 0.72f, rail), (0.84f, 0.72f, rail), (0.78f, 0.4f, DarkWood),
             (0, 0.4f, PaleWood)],
             sides: 10, turn: new(0, 18, 0))
-        .Warp(point => new Vector3(point.X * (1 - 0.25f * point.Z * point.Z), point.Y + 0.3f * point.Z * point.Z * point.Y,
-            point.Z) * size);
+        .Warp(point => point * size * new Vector3(1 - 0.25f * point.Z * point.Z, 1 + 0.3f * point.Z * point.Z, 1));
 
     static Mesh Galley(Color planks, Color rail, Color sail, Color stripe)
     {

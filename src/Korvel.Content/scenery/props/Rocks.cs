@@ -33,9 +33,9 @@ static class Rocks
     {
         var dice = new Dice(seed);
         Dictionary<Vector3, Vector3> moved = [];
+        float Nudge() => dice.Range(-amount, amount);
         return rock.Warp(point => moved.TryGetValue(point, out var known)
             ? known
-            : moved[point] = point + new Vector3(dice.Range(-1f, 1), point.Y > 0 ? dice.Range(-1.5f, 1.5f) : 0,
-                dice.Range(-1f, 1)) * amount);
+            : moved[point] = point + new Vector3(Nudge(), point.Y > 0 ? 1.5f * Nudge() : 0, Nudge()));
     }
 }

@@ -85,9 +85,9 @@ static class Village
     }
 
     /// <summary>A gabled roof laid in ribs, its ridge along z.</summary>
-    public static MeshBuilder TiledRoof(this MeshBuilder house, Vector3 size, Color tiles, Vector3 at) =>
-        house.Group(at: at, shapes: roof =>
+    public static MeshBuilder TiledRoof(this MeshBuilder house, Vector3 size, Color tiles, Vector3 at)
     {
+        var roof = new MeshBuilder();
         int ribs = (int)(size.Z / 0.3f);
         for (int i = 0; i < ribs; i++)
         {
@@ -97,5 +97,6 @@ static class Village
                 new(size.X / 2, 0, near)], color));
         }
         roof.Box(new(0.18f, 0.12f, size.Z + 0.06f), tiles.Lighter(0.2f), at: new(0, size.Y, 0));
-    });
+        return house.Add(roof, at);
+    }
 }

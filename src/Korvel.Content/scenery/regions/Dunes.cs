@@ -45,6 +45,8 @@ sealed class Dunes : Region
 
         land.Inlay(Antiquities.Ribcage(), land.At(-4.3f, 10.6f), 1.1f, yaw: 35);
         land.Inlay(Mosaics.Carpet(Verdigris, Brick), land.At(2.3f, 10.2f), 0.9f, yaw: 70);
+        land.Inlay(Mosaics.Carpet(Heather.Darker(0.2f), Straw), land.At(3.6f, 29.6f), 0.9f, yaw: -15);
+        land.Inlay(Antiquities.Ribcage(), land.At(-2.9f, 28), 1.1f, yaw: -60);
         land.Strew(Plants.Agave(), clumps: 18, radius: 0.35f);
         land.Strew(Plants.Cushion(SilverLeaf, Blossom, 0.17f), clumps: 9, each: 3);
         land.Bloom([Plants.Flower(Heather), Plants.Flower(Petal)], clumps: 10, each: 3);

@@ -38,6 +38,8 @@ sealed class Ruins : Region
         land.Pave(land.At(-2.2f, 15.6f), new(7, 7), slab: 0.8f, Chalk, Limestone, decay: 1);
         land.Pave(land.At(3, 25.6f), new(7, 8), slab: 0.8f, Chalk, Brick.Lighter(0.4f), decay: 1.1f);
         land.Pave(land.At(0, 6), new(9, 7), slab: 0.8f, Chalk, Limestone, decay: 0.9f);
+        land.Pave(land.At(-4.4f, 30.2f), new(6, 6), slab: 0.8f, Chalk, Verdigris.Lighter(0.55f), decay: 1);
+        land.Inlay(Mosaics.Sun(0.9f), land.At(-4, 30.6f), 1.1f);
         land.Inlay(Mosaics.Sun(1.1f), land.At(-2.5f, 16.6f), 1.3f);
         land.Inlay(Mosaics.Sun(0.9f), land.At(4.4f, 20.6f), 1.1f);
         land.Strew(new MeshBuilder().Taper(new(0.5f, 0.34f), new(0.44f, 0.28f), 0.2f, Chalk), clumps: 14, each: 2, radius: 0.28f);
