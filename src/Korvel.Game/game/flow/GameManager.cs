@@ -41,6 +41,16 @@ public partial class GameManager : SingletonPersistant<GameManager>
     private void OnWinPopupClosed()
     {
         if (map.GetLastTerritoryConquered(0)?.TerritoryIndex == Tutorial.LastTerritoryWithoutUpgrades)
-            Tweens.Delay(0.5f, StartUpgradeTutorial);
+            StartRoutine(TeachUpgradesCR());
+    }
+
+    private IEnumerator<Wait> TeachUpgradesCR()
+    {
+        yield return Wait.RealSeconds(0.5f);
+
+        // A refused video leads to the main panel, where the tutorial would block the way to the button that it asks for.
+        while (UIManager.Instance.currentPanel is not GamePanel)
+            yield return Wait.Frame;
+        StartUpgradeTutorial();
     }
 }

@@ -6,7 +6,7 @@ public partial class Map
 {
     public Action? OnRestartCurrentTerritoryConquest;
 
-    internal Tween? m_losePopupCall;
+    private Tween? m_losePopupCall;
 
     /// <summary>Whether the hero or the base lies dead.</summary>
     public bool IsDefeated => player.health!.isDead || playerBase.PlayerBaseEntity.health!.isDead;
@@ -35,8 +35,5 @@ public partial class Map
         OnRestartCurrentTerritoryConquest?.Invoke();
     }
 
-    private static void OpenLosePopup()
-    {
-        UIManager.Instance.OpenPopup<LosePopup>(0, false)?.Init();
-    }
+    private static void OpenLosePopup() => UIManager.Instance.OpenPopup<LosePopup>(0, false)?.Init();
 }

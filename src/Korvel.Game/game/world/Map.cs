@@ -64,10 +64,8 @@ public partial class Map : Component
         ManageFogEffects(null);
     }
 
-    protected override void OnStart()
-    {
-        UIManager.Instance.GetPanel<GamePanel>().m_playerBaseTargetIndicator.InitialiseTargetIndicator(playerBase.Owner);
-    }
+    protected override void OnStart() =>
+        UIManager.Instance.GetPanel<GamePanel>().PlayerBaseTargetIndicator.InitialiseTargetIndicator(playerBase.Owner);
 
     private static float SquaredDistanceToPath(Territory territory, Vector3 position) =>
         Vector3.DistanceSquared(position, territory.Spline.Project(position).Position);

@@ -91,6 +91,21 @@ public class PopupTutorialTests
         Assert.True(game.HeroObeysTheJoystick());
     }
 
+    [Fact]
+    public void After_a_refused_video_the_weapon_lesson_waits_until_the_main_panel_is_left()
+    {
+        var save = Untaught(Tutorial.UpgradeWeapon, Saves.Before(territory: 2, wave: 99));
+        using var game = TestGame.Boot(save, ScriptedAdsModule.Install);
+
+        game.Tap(game.Button("NoThanksButton", game.Conquer()));
+        game.WaitForClearScreen();
+        game.Run(2);
+        game.LeaveMainPanel();
+        game.Tap(game.OpenUpgrades().UpgradeWeaponBtn);
+
+        Assert.True(Tutorial.UpgradeWeapon.IsFinished);
+    }
+
     [Theory]
     [InlineData(3, 99, true), InlineData(6, 0, true), InlineData(3, 0, false), InlineData(6, 0, false)]
     public void Any_launch_after_the_second_conquest_has_the_upgrade_button(int territory, int wave, bool taught)

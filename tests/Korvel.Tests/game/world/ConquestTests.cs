@@ -58,6 +58,7 @@ public class ConquestTests
         Assert.Null(game.GuideTarget);
 
         game.WalkTo(layout.Sign - 2 * Vector3.UnitZ);
+        Assert.True(Stage.Find<ComingSoonInteractable>()!.m_worldMessageDisplay!.IsPlaying);
         game.PutHeroAt(layout.Territories[0].Spawn);
         foreach (var territory in layout.Territories.SkipLast(1))
             game.WalkTo(territory.RoadEnd);

@@ -1,4 +1,5 @@
 using Korvel.Playtest;
+using Korvel.UI;
 
 namespace Korvel.Tests;
 
@@ -32,28 +33,19 @@ public class DefeatTests
         game.KillEnemiesUntil(() => game.Datas.currentWaveIndex == 2);
     }
 
-    [Theory]
-    [InlineData(0), InlineData(3.5f)]
-    public void When_hero_and_base_both_die_the_lose_popup_is_called_for_once_and_never_after_the_restart(float heroDiesAfter)
+    [Fact]
+    public void A_hero_who_dies_behind_the_restarts_fade_brings_no_second_lose_popup()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
         game.StartFightAndStandAside();
-        HashSet<Tween?> calls = [];
-
         game.BaseHealth.Kill();
-        for (int frame = 0; frame < 240; frame++)
-        {
-            if (frame == 150)
-                game.Map.RestartCurrentTerritoryConquest();
-            if (frame == heroDiesAfter * 60)
-                game.Hero.health!.Kill();
-            game.Step();
-            calls.Add(game.Map.m_losePopupCall);
-        }
+        game.Tap(game.WaitFor<LosePopup>().m_continueBtn);
+        game.Run(1);
 
-        game.RunUntil(() => !game.Map.IsDefeated);
+        game.Hero.health!.Kill();
+        game.WaitForClearScreen();
+        game.Run(5);
 
-        Assert.False(Assert.Single(calls.OfType<Tween>()).IsAlive);
-        Assert.Null(game.Map.m_losePopupCall);
+        Assert.Equal((null, false), (game.OpenPopup, game.Map.IsDefeated));
     }
 }

@@ -18,6 +18,20 @@ public class RewardAndPropTests
     }
 
     [Fact]
+    public void A_reward_with_an_origin_is_received_when_its_last_coin_has_landed()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        List<ulong> heldAtReceipt = [];
+
+        new CurrencyReward { m_currency = CurrencyType.SoftCurrency, m_amount = 25 }
+            .GiveReward(() => heldAtReceipt.Add(game.Datas.mainCurrency), UI.UIFlyToTargetManager.Instance.Transform);
+        Assert.Empty(heldAtReceipt);
+        game.Run(3);
+
+        Assert.Equal([25ul], heldAtReceipt);
+    }
+
+    [Fact]
     public void In_the_sea_a_floating_prop_bobs_for_a_while_and_vanishes_and_a_kept_one_sinks_and_stays()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));

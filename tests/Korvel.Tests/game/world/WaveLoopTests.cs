@@ -108,5 +108,32 @@ public class WaveLoopTests
         Assert.Equal(150, taken.Count(enemy => enemy.Exists()));
     }
 
+    [Fact]
+    public void A_spawner_sends_its_number_down_the_path_and_knows_how_near_to_it_an_agent_can_get()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1), options: new Content.GameOptions { DebugTools = true });
+        var (home, villager) = (game.Map.TerritoryList[0], Stage.Find<Navigator>()!);
+        game.Hero.Owner.SetActive(false);
+        var spawner = game.Map.Owner.AddChild("Spawner").Add(new EnemySpawner
+        {
+            m_spline = home.Spline,
+            m_enemyEntityToSpawn = game.Catalogue.enemyDictionary[EnemyActorEM.EnemyType.SMALL_CAC],
+            m_spawnEnemyTransform = game.FightZone.Transform,
+            m_totalAmountToSpawn = 3,
+        });
+
+        game.Run(2);
+        var sent = spawner.Owner.GetAllInChildren<Entity>();
+        Assert.Equal(3, sent.Count);
+        Assert.All(sent, enemy => Assert.True(enemy.Transform.Position.Z < game.FightZone.Transform.Position.Z - 0.5f));
+
+        var beside = home.PlayerSpawnTransform.Position + 3 * Vector3.UnitZ;
+        Assert.InRange(Vector3.Distance(home.Spline.Project(beside).Position, spawner.GetClosestPointOnSpline(beside, villager)), 0, 0.3f);
+
+        spawner.m_spline = game.Front.Spline;
+        var atTheClosedGate = spawner.GetClosestPointOnSpline(game.ConquerZone.Transform.Position, villager);
+        Assert.InRange(atTheClosedGate.Z, game.FightZone.Transform.Position.Z, Content.MapLayout.Campaign.Territories[1].South);
+    }
+
     static bool IsLit(Shelter shelter) => shelter.m_shelterLightSpriteRenderer.Owner.ActiveSelf;
 }

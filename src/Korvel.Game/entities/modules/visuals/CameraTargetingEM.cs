@@ -20,7 +20,7 @@ public class CameraTargetingEM : EntityComponent
     public void StartFocusingOnTarget(CameraCinematicTargetSettings settings, Action? onFocusStart)
     {
         m_isFocusingOnTarget = true;
-        StartRoutine(FocusCR(settings, onFocusStart));
+        StartRoutine(FocusOnTargetCR(settings, onFocusStart));
     }
 
     public void StopFocusingOnTarget(CameraCinematicTargetSettings settings, Action? onFocusDone)
@@ -76,7 +76,7 @@ public class CameraTargetingEM : EntityComponent
         m_cameraTargetObject.Position = Transform.Position + m_cameraPositionOffset;
     }
 
-    IEnumerator<Wait> FocusCR(CameraCinematicTargetSettings settings, Action? onFocusStart)
+    IEnumerator<Wait> FocusOnTargetCR(CameraCinematicTargetSettings settings, Action? onFocusStart)
     {
         InputManager.joystick.StopInput();
         Movement.AllowMovement(false);

@@ -10,6 +10,8 @@ public partial class PlayerBaseInteractable : AMapInteractable
     internal AutoCameraTarget m_cameraTarget = null!;
     internal List<ParticleEmitter> m_deathPS = [];
 
+    private Routine? m_deathRoutine;
+
     public Entity PlayerBaseEntity => m_playerBaseEntity;
 
     private static Map Map => GameManager.Instance.map;
@@ -36,12 +38,12 @@ public partial class PlayerBaseInteractable : AMapInteractable
     {
         Health.HideHealthBar(false);
         m_cameraTarget.Transform.Position = Map.player.Transform.Position;
-        StartRoutine(DeathCR());
+        m_deathRoutine = StartRoutine(DeathCR());
     }
 
     public void OnRestart()
     {
-        StopAllRoutines();
+        m_deathRoutine?.Stop();
         m_cameraTarget.Enabled = false;
         ResetAllAnims();
         IdleAnim();

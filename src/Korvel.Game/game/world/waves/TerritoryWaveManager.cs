@@ -18,6 +18,7 @@ public class TerritoryWaveManager : Component
     private readonly List<Shelter> m_currentWaveShelters = [];
     private int m_currentAmountOfUnitsToSpawnInCurrentWave;
     private bool m_isConquered;
+    private bool m_isFighting;
 
     public int WaveAmount => m_waveDatas.Count;
 
@@ -32,6 +33,7 @@ public class TerritoryWaveManager : Component
 
     public void Init()
     {
+        m_isFighting = true;
         BattalionManager.onUnitRemovedFromBattalion += UpdateTerritoryConquerProgress;
         GameManager.Instance.StartPhalangeTutorial();
     }
@@ -58,10 +60,14 @@ public class TerritoryWaveManager : Component
     /// <summary>Clears the field after a defeat. The saved wave stays, and is fought again.</summary>
     public void ResetCurrentWave()
     {
+        // Closing the frontier after the last wave would shut the hero out of the conquer zone.
+        if (!m_isFighting)
+            return;
+
         StopAllRoutines();
 
         // Stop listening first: the releases below are deaths, and must not count as a cleared wave.
-        BattalionManager.onUnitRemovedFromBattalion -= UpdateTerritoryConquerProgress;
+        EndFight();
         foreach (var shelter in m_currentWaveShelters)
             shelter.ResetBattalionsManagers();
 
@@ -133,9 +139,15 @@ public class TerritoryWaveManager : Component
         m_isConquered = true;
     }
 
+    private void EndFight()
+    {
+        m_isFighting = false;
+        BattalionManager.onUnitRemovedFromBattalion -= UpdateTerritoryConquerProgress;
+    }
+
     private void OnAllWaveDone()
     {
-        BattalionManager.onUnitRemovedFromBattalion -= UpdateTerritoryConquerProgress;
+        EndFight();
         Map.GetNextTerritoryToConquer()?.ActivateConquerInteractable();
         onAllWaveDone?.Invoke();
     }

@@ -9,6 +9,8 @@ public class ComingSoonInteractable : AMapInteractable
 
     public override void Interact(InteractData data)
     {
-        m_worldMessageDisplay?.ShowMessage(duration: 4);
+        // A message may be one that removes itself after its showing.
+        if (m_worldMessageDisplay.Exists())
+            m_worldMessageDisplay.ShowMessage(duration: 4);
     }
 }

@@ -69,19 +69,36 @@ public sealed class CounterTests : IDisposable
         Assert.Equal("+1", bubble.m_counter.CounterTextArray[0].Text);
     }
 
-    [Fact]
-    public void A_timed_blink_repeats_and_ends_on_the_default_colour()
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_timed_blink_repeats_and_ends_on_the_default_colour(bool hasCounter)
     {
-        var label = Counter.CounterTextArray[0];
-        Counter.graphicColorAnimationList.Add(label.Owner.Add(
-            new AutoAnimateGraphicColor { m_graphic = label, m_curve = Curve.Linear((0, 0), (0.5f, 1), (1, 0)), Enabled = false }));
+        var (label, display) = (Counter.CounterTextArray[0], Purse.m_currencyDisplay);
+        display.graphicColorAnimationArray = [AddBlinker()];
+        if (!hasCounter)
+            display.counterDisplay = null;
 
-        Counter.SetBlink(true, duration: 2, blinkColor: Color.Black);
+        display.SetBlink(true, duration: 2, blinkColor: Color.Black);
         game.Run(1);
         game.RunUntil(() => label.Color.R < 0.1f, within: 0.6f);
         game.Run(1.1f);
 
         Assert.Equal(Color.White, label.Color);
+    }
+
+    [Fact]
+    public void A_shake_blinks_for_as_long_as_it_lasts_even_when_it_cuts_another_short()
+    {
+        var (blinker, rest) = (AddBlinker(), UIRect.Of(Counter.Owner).AnchoredPosition);
+
+        Counter.DoShakeBlink(Color.Black);
+        game.Step(3);
+        Counter.DoShakeBlink(Color.Black);
+        game.Step(3);
+        Assert.True(blinker.Enabled);
+        game.Run(2);
+
+        Assert.Equal((false, Color.White, rest), (blinker.Enabled, Counter.TextColor, UIRect.Of(Counter.Owner).AnchoredPosition));
     }
 
     [Theory]
@@ -100,6 +117,14 @@ public sealed class CounterTests : IDisposable
 
         Assert.Equal((10 + gain, icons, 1), (game.Datas.mainCurrency, landed, ended));
         Assert.Empty(flights.Transform.Children);
+    }
+
+    static AutoAnimateGraphicColor AddBlinker()
+    {
+        var label = Counter.CounterTextArray[0];
+        var blinker = new AutoAnimateGraphicColor { m_graphic = label, m_curve = Curve.Linear((0, 0), (0.5f, 1), (1, 0)), Enabled = false };
+        Counter.graphicColorAnimationList.Add(label.Owner.Add(blinker));
+        return blinker;
     }
 
     void Earn(ulong coins) => game.Datas.AddCurrency(CurrencyType.SoftCurrency, coins, default);

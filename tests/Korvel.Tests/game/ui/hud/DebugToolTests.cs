@@ -28,11 +28,98 @@ public class DebugToolTests
 
         string[] presses = ["DebugButton", "SpawnStarsButton", "SpawnCoinsButton", "FrameCounterButton", nameof(MainPanelDebugBtn)];
         foreach (var name in presses)
-            game.Tap(Stage.FindAll<KorvelButton>(includeInactive: true).Single(button => button.Name == name));
+            game.Tap(name);
         game.Run(2);
 
         Assert.Equal((500ul, ""), (game.Datas.mainCurrency, Frames));
         Assert.True(UIManager.Instance is { currentPanel: MainPanel, activePopup: null });
+    }
+
+    [Fact]
+    public void Every_panel_that_the_buttons_jump_to_leads_back_to_the_game()
+    {
+        using var game = BootWithTools();
+
+        Jump<GamePanelDebugBtn>(game);
+        Assert.True(game.HeroObeysTheJoystick());
+
+        Jump<WinDebugBtn>(game);
+        game.Tap(Assert.IsType<WinPanel>(UIManager.Instance.currentPanel).Owner.GetInChildren<KorvelButton>()!);
+        game.RunUntil(() => UIManager.Instance.currentPanel is MainPanel);
+        Jump<GamePanelDebugBtn>(game);
+
+        Assert.True(UIManager.Instance.currentPanel is GamePanel { CanvasEnabled: true, CanClick: true });
+        Assert.Equal(100ul, game.Datas.mainCurrency);
+        Assert.True(game.HeroObeysTheJoystick());
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_lose_button_restarts_a_running_fight_and_leaves_a_won_one_won(bool isFighting)
+    {
+        using var game = BootWithTools(wave: isFighting ? 0 : 99);
+        if (isFighting)
+            game.StartFightAndStandAside();
+
+        Jump<LoseDebugBtn>(game);
+        game.Tap("LoseContinueButton");
+        game.WaitForClearScreen();
+
+        Assert.Equal((isFighting, isFighting), (game.FightZone.m_isVisible, game.FightZone.m_frontierWalls.m_barrier!.IsActive));
+        Assert.Equal(isFighting ? game.FightZone.Transform : game.ConquerZone.Transform, game.GuideTarget);
+    }
+
+    [Fact]
+    public void A_restart_during_the_bases_walk_does_not_strand_it()
+    {
+        using var game = BootWithTools(wave: 99);
+        game.PutHeroAt(game.ConquerZone.Transform.Position);
+        game.RunUntil(() => game.Map.playerBase.CurrentTerritory.TerritoryIndex == 1);
+
+        game.Map.ResetCurrentTerritoryConquest();
+
+        game.WaitFor<WinPopup>();
+    }
+
+    [Fact]
+    public void The_cheat_menu_has_a_working_button_but_never_reaches_the_screen()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        var view = new Template<Transform>("View", root => root.Add<UICanvas>().Owner.Add<UIRaycaster>().Transform).Instantiate();
+        var menu = new SceneObject("Cheats").Add(new CheatMenuTopCanvas
+        {
+            m_viewTfm = view,
+            m_cheatBtnTemplate = new("Cheat", root => root.Button("Button", Tone.Green, At.Centre(400, 160), "?")),
+        });
+
+        menu.InitContent();
+        Stage.Place(menu.Owner);
+        var button = view.Owner.GetInChildren<KorvelButton>()!;
+        game.Tap(button);
+
+        Assert.Equal((false, "+500$", 500ul), (menu.Exists(), button.TitleText, game.Datas.mainCurrency));
+    }
+
+    [Fact]
+    public void The_collectible_tester_sends_its_coin_to_whoever_enters_and_buzzes_at_both_ends()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        var coin = Loot.Coin.Instantiate();
+        var spot = game.Hero.Transform.Position + 2 * Vector3.UnitZ;
+        new Template<AnimatedCollectibleTester>("Tester", root =>
+        {
+            root.Layer = Layers.Zone;
+            root.Add(new SphereShape { Radius = 0.5f, IsTrigger = true });
+            return root.Add(new AnimatedCollectibleTester { m_animatedCollectible = coin });
+        }).Instantiate(spot + Vector3.UnitY, Quaternion.Identity);
+        game.Run(2);
+        Assert.Empty(game.Device.Haptics.Played);
+
+        game.PutHeroAt(spot);
+        game.RunUntil(() => Vector3.Distance(coin.Transform.Position, spot) < 2);
+        game.RunUntil(() => !coin.Exists());
+
+        Assert.Equal([(int)HapticPreset.LightImpact, (int)HapticPreset.LightImpact], game.Device.Haptics.Played);
     }
 
     [Fact]
@@ -83,5 +170,13 @@ public class DebugToolTests
         Assert.InRange(view.UVOffset.X, -0.4f, -0.25f);
     }
 
-    static TestGame BootWithTools() => TestGame.Boot(Saves.Before(territory: 1), options: new GameOptions { DebugTools = true });
+    static TestGame BootWithTools(int wave = 0) =>
+        TestGame.Boot(Saves.Before(territory: 1, wave), options: new GameOptions { DebugTools = true });
+
+    static void Jump<T>(TestGame game) where T : ADebugBtn
+    {
+        game.Tap("DebugButton");
+        game.Tap(typeof(T).Name);
+        game.Run(2);
+    }
 }

@@ -114,6 +114,28 @@ public class GamePanelTests
     }
 
     [Fact]
+    public void A_tap_hint_shows_only_after_five_seconds_without_a_tap_or_a_popup()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 3));
+        var hint = new Template<TapLoopTuto>("TapHint", root => root.Add(new TapLoopTuto
+        {
+            startVisible = false,
+            m_rectVisibility = root.Add(new MoveFadeRTV { m_canvasGroup = root.Add<UIGroup>() }),
+        })).Instantiate(Panel.Transform).m_rectVisibility;
+
+        game.Run(3);
+        game.Tap(Display.Size / 2);
+        game.Run(4.8f);
+        Assert.False(hint.IsVisible);
+        game.Run(0.4f);
+        Assert.True(hint.IsVisible);
+
+        UIManager.Instance.OpenPopup<PlayerUpgradePopup>();
+        game.Run(8);
+        Assert.False(hint.IsVisible);
+    }
+
+    [Fact]
     public void The_win_panel_pays_its_reward_and_the_main_panel_leads_back_to_the_game()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
