@@ -114,7 +114,7 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         report.CoinsSpent = Spent - spentBeforeWave;
         report.CoinsLeft = Player.Sight.Coins;
         report.Levels = $"weapon {LevelOf("WeaponStats")}, hero {LevelOf("PlayerStats")}, turrets "
-            + string.Join(' ', Player.Sight.TurretSites().Select(site => LevelOf(site.m_key)));
+            + string.Join(' ', Player.Sight.Home.Owner.GetAllInChildren<TurretObject>().Select(site => LevelOf(site.m_key)));
 
         (wave, lull, spentBeforeWave) = (null, 0, Spent);
         waves.Add(report);

@@ -21,7 +21,8 @@ sealed class Sentry(Sight sight, Dice dice)
 
         var post = fallback ?? BesideRoad(BestCoveredPoint(), offRoad);
         bool isGettingAway = foremost.Z < post.Z && Vector3.Distance(foremost.Flat(), post) > sight.WeaponRange * 0.7f;
-        bool isBeingMauled = sight.HeroHealthShare < HurtShare && sight.Enemies.Any(enemy => Vector3.Distance(enemy.Transform.Position, post) < 2);
+        bool isBeingMauled = sight.HeroHealthShare < HurtShare
+            && sight.Enemies.Any(enemy => Vector3.Distance(enemy.Transform.Position, post) < 2);
         if (isGettingAway || isBeingMauled)
         {
             var ahead = foremost with { Z = MathF.Max(foremost.Z - headStart, sight.Base.Z + BaseClearance) };
@@ -43,10 +44,10 @@ sealed class Sentry(Sight sight, Dice dice)
     // On the side with more room: away from the turrets, and from their payment zones, which would take the purse.
     Vector3 BesideRoad(PathPoint point, float distance)
     {
-        Vector3[] obstacles =
-        [
-            .. sight.TurretSites().SelectMany(site => (Vector3[])[site.Transform.Position, site.m_turretCurrenciesInteractable[0].Transform.Position]),
-        ];
+        var obstacles = sight.TurretSites()
+            .SelectMany(site => (Component[])[site, site.m_turretCurrenciesInteractable[0]])
+            .Select(piece => piece.Transform.Position)
+            .ToList();
         Vector3[] sides = [point.Position + point.Right * distance, point.Position - point.Right * distance];
         return sides.MaxBy(side => obstacles.Select(obstacle => Vector3.Distance(obstacle, side)).DefaultIfEmpty().Min());
     }

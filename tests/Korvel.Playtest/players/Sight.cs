@@ -6,6 +6,7 @@ namespace Korvel.Playtest;
 public sealed class Sight(TestGame game)
 {
     readonly List<Entity> enemies = [];
+    readonly HashSet<string> seenSites = [];
     TaskTutorialUI? overlay;
     DirectionalLine? guideLine;
 
@@ -66,9 +67,13 @@ public sealed class Sight(TestGame game)
     {
         enemies.Clear();
         enemies.AddRange(game.LivingEnemies.Where(enemy => IsOnScreen(enemy.Transform.Position)));
+        seenSites.UnionWith(Home.Owner.GetAllInChildren<TurretObject>()
+            .Where(site => IsOnScreen(site.m_turretCurrenciesInteractable[0].Transform.Position))
+            .Select(site => site.m_key));
     }
 
-    public List<TurretObject> TurretSites() => Home.Owner.GetAllInChildren<TurretObject>();
+    /// <summary>The sites ahead of the base that have been in view. A price changes only by being paid, so it is remembered.</summary>
+    public List<TurretObject> TurretSites() => Home.Owner.GetAllInChildren<TurretObject>().FindAll(site => seenSites.Contains(site.m_key));
 
     static T Found<T>(ref T? cached) where T : Component => cached.Exists() ? cached : cached = Stage.Find<T>(includeInactive: true)!;
 }

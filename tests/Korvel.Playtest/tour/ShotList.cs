@@ -66,8 +66,11 @@ sealed class ShotList(TestGame game, Sight sight)
             int index = territory.Index;
             yield return new($"territory-{index}-calm", () => Front == index + 1 && IsViewClear && !sight.IsBaseMoving
                 && sight.Hero.Z > territory.South + 19);
-            if (!territory.IsHome)
-                yield return new($"territory-{index}-unconquered", () => Front == index && sight.WavesLeft == 0 && IsNear(territory.ConquerZone, 4.5f));
+            if (territory.IsHome)
+                continue;
+
+            yield return new($"territory-{index}-unconquered", () => Front == index && sight.WavesLeft == 0
+                && IsNear(territory.ConquerZone, 4.5f));
         }
     }
 
@@ -79,7 +82,8 @@ sealed class ShotList(TestGame game, Sight sight)
         Vector3? place = null;
         return CloseUp("strip-enemy-death", HasOneFallen, after: 0, secondsApart: 0.1f) with { CloseUpOf = () => place!.Value };
 
-        bool HasOneFallen() => Front == 2 && (place = sight.Enemies.FirstOrDefault(enemy => enemy.health!.isDead)?.Transform.Position) is not null;
+        bool HasOneFallen() =>
+            Front == 2 && (place = sight.Enemies.FirstOrDefault(enemy => enemy.health!.isDead)?.Transform.Position) is not null;
     }
 
     bool IsNear(Vector3 point, float distance) => Vector3.Distance(sight.Hero, point) < distance;

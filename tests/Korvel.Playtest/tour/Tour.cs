@@ -44,7 +44,7 @@ sealed class Tour
         PlayUntil(sensible, () => LoadingManager.state == LoadingState.Loaded);
         photographer.Await(new ShotList(game, sensible.Sight).All());
 
-        PlayUntil(sensible, () => IsInLastWaveOf(territory: 3));
+        PlayUntil(sensible, () => game.Datas.currentTerritoryIndex == 4 && Sight.IsFighting);
         PlayUntil(new IdlePlayer(game), () => game.Map.IsDefeated);
 
         PlayUntil(sensible, () => IsInLastWaveOf(territory: 4));
@@ -64,9 +64,10 @@ sealed class Tour
         PlayUntil(new GuidedPlayer(game, _ => territory.Shelters[0].Door), () => !photographer.Missing.Contains("shelters"));
 
         // Someone who never stops neither shoots nor gets a phalanx.
-        PlayUntil(
-            new GuidedPlayer(game, sight => sight.Enemies.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, sight.Hero))?.Transform.Position),
-            () => game.Map.IsDefeated);
+        PlayUntil(new GuidedPlayer(game, NearestEnemy), () => game.Map.IsDefeated);
+
+        static Vector3? NearestEnemy(Sight sight) =>
+            sight.Enemies.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, sight.Hero))?.Transform.Position;
     }
 
     void PlayUntil(ScriptedPlayer player, Func<bool> condition)
@@ -92,7 +93,8 @@ sealed class Tour
     void KeepThickestFight()
     {
         int territory = game.Datas.currentTerritoryIndex;
-        if (Sight.Enemies.Count <= thickestFights.GetValueOrDefault(territory) * 1.1f || !IsViewClear || !game.Hero.shootingController!.isShooting)
+        bool isThicker = Sight.Enemies.Count > thickestFights.GetValueOrDefault(territory) * 1.1f;
+        if (!isThicker || !IsViewClear || !game.Hero.shootingController!.isShooting)
             return;
 
         thickestFights[territory] = Sight.Enemies.Count;

@@ -51,7 +51,8 @@ public class CampaignTests
     [Fact]
     public void A_payment_zone_under_the_hero_leaves_him_the_coins_for_the_weapon_tutorial()
     {
-        using var game = TestGame.Boot(Saves.Before(territory: 3).And(datas => datas.taskSavesDictionary.Remove(Tutorial.UpgradeWeapon.SaveKey)));
+        var save = Saves.Before(territory: 3).And(datas => datas.taskSavesDictionary.Remove(Tutorial.UpgradeWeapon.SaveKey));
+        using var game = TestGame.Boot(save);
         game.PutHeroAt(MapLayout.Campaign.Territories[2].TurretSites[0].Zone);
         var player = new IdlePlayer(game);
 
