@@ -31,6 +31,9 @@ public sealed class Body : Component
     /// <summary>Whether its transform glides from step to step, instead of showing the latest one.</summary>
     public bool Interpolated { get; set; } = true;
 
+    /// <summary>One body that this one neither pushes nor touches, whatever their layers.</summary>
+    public Body? PassesThrough { get; set; }
+
     public FrozenAxes Frozen
     {
         get;

@@ -60,6 +60,8 @@ sealed class ContactFinder(World world, CollisionMatrix matrix, TouchLedger cont
 
     static bool Ignores(Solid solid, Solid other)
     {
+        if (solid.Shape.Body?.PassesThrough is { } ghost && ghost == other.Shape.Body)
+            return true;
         if (solid.Shape.Body is not { Mover: { } mover } body)
             return false;
 

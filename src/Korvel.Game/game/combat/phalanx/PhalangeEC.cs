@@ -70,6 +70,9 @@ public class PhalangeEC : EntityComponent
         animationTween?.Kill();
 
         m_caster = caster;
+
+        // He can only break the wall up by walking away, so it must never shut him into a corner.
+        m_boxCollider.Body!.PassesThrough = caster.Owner.Get<Body>();
         Transform.SetPose(pos, Rotations.LookAlong(fwd));
         Transform.LocalScale = Vector3.One;
         if (m_knockbackAmount > 0)

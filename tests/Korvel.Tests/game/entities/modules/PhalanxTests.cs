@@ -42,6 +42,16 @@ public class PhalanxTests : Battlefield
     }
 
     [Fact]
+    public void It_lets_the_hero_through_and_so_cannot_shut_him_in()
+    {
+        Form();
+
+        game.Steer((Wall.Transform.Position - Here).XZ().Limited(1));
+
+        game.RunUntil(() => Wall.isDespawned, within: 1);
+    }
+
+    [Fact]
     public void It_breaks_up_when_he_strays_and_stays_away_for_its_cooldown()
     {
         Form();
