@@ -13,6 +13,7 @@ static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
+        SeaScenery.PrepareWithLands();
         using var window = new GameWindow();
         using var game = new VelmoraGame(
             Platform.ForDesktop(options.DataFolder, options.Offline, new SystemBrowser()),
