@@ -52,6 +52,10 @@ public class WaveLoopTests
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
         var waves = game.Front.TerritoryWaveManager;
+
+        // With a single battalion, the reset's last death is the one that completes the wave's count.
+        var wave = waves.m_waveDatas[0];
+        waves.m_battalionSettingsInWaves = [new() { linkedWaveData = wave, battalionSettings = [wave.battalionSettingsList[0]] }];
         game.StartFightAndStandAside();
         game.RunUntil(() =>
             waves.GetTotalUnitsAliveInCurrentWave() + waves.GetAmountOfUnitsKilledInCurrentWave() == waves.GetTotalUnitsToSpawnInCurrentWave());

@@ -18,7 +18,8 @@ public class UpgradeInfoBtnGroup : AUpgradeInfoElementDisplay
             return;
 
         if (_spendCurrency)
-            GameDatas.current.RemoveCurrency(CurrencyType.SoftCurrency, GetCurrentCost(), FeedbackFlags.Everything, CurrencyRemoveMode.Spent);
+            GameDatas.current.RemoveCurrency(
+                CurrencyType.SoftCurrency, GetCurrentCost(), FeedbackFlags.Everything, CurrencyRemoveMode.Spent);
 
         // The display locks the record again, unless this was the last level.
         m_linkedSavedInfos.State = UnlockableState.Unlocked;
