@@ -5,8 +5,6 @@ namespace Korvel;
 
 public partial class GameManager
 {
-    private bool CanInterruptPlay => UIManager.Instance.activePopup == null && !FadeManager.IsFading && !map.IsDefeated;
-
     public void StartPhalangeTutorial()
     {
         var tutorial = Tutorial.Phalange;

@@ -32,6 +32,8 @@ public partial class GameManager : SingletonPersistant<GameManager>
     // The rest of the scene reaches the map through this manager while it is being created.
     protected override int CreationOrder => int.MinValue;
 
+    private bool CanInterruptPlay => UIManager.Instance.activePopup == null && !FadeManager.IsFading && !map.IsDefeated;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -48,8 +50,8 @@ public partial class GameManager : SingletonPersistant<GameManager>
     {
         yield return Wait.RealSeconds(0.5f);
 
-        // A refused video leads to the main panel, where the tutorial would block the way to the button that it asks for.
-        while (UIManager.Instance.currentPanel is not GamePanel)
+        // The tutorial would block the way out of a queued popup, or of the main panel that a refused video leads to.
+        while (!CanInterruptPlay || UIManager.Instance.currentPanel is not GamePanel)
             yield return Wait.Frame;
         StartUpgradeTutorial();
     }
