@@ -12,16 +12,16 @@ public sealed class Monkey
     readonly TestGame game;
     readonly Dice dice;
     readonly SensiblePlayer player;
+    readonly Watchdog watchdog;
     readonly Action[] fidgets;
     readonly Action[] antics;
     double secondsPlayed;
     int launches = 1;
-    int defeats;
-    bool wasDefeated;
 
     Monkey(TestGame game, int seed)
     {
         (this.game, dice, player) = (game, new Dice(seed), new SensiblePlayer(game, seed));
+        watchdog = new(game, player.Sight);
         fidgets = Weighted((TapAnywhere, 2), (HammerControl, 6), (PressKey, 3), (Escape, 4), (Drag, 1), (LookAway, 1), (Stall, 1));
         antics = Weighted((Fidget, 20), (Drag, 6), (Wander, 6), (Dawdle, 6), (Resize, 4), (Relaunch, 2), (Charge, 1), (Desert, 1));
     }
@@ -41,7 +41,7 @@ public sealed class Monkey
         game.FrameLength = Trial.FrameLength;
         var monkey = new Monkey(game, seed);
         monkey.Play(minutes * 60);
-        string reached = $"{monkey.launches} launches, {monkey.defeats} defeats, to territory {game.Datas.currentTerritoryIndex}";
+        string reached = $"{monkey.launches} launches, {monkey.watchdog.Defeats} defeats, to territory {game.Datas.currentTerritoryIndex}";
 
         string ending = Trial.PlayOn(game, seed, territories: 1);
         Holdings.Of(game);
@@ -91,15 +91,10 @@ public sealed class Monkey
             eachFrame?.Invoke();
             game.Step();
             secondsPlayed += game.FrameLength;
-            bool isDefeated = IsLoaded && game.Map.IsDefeated;
-            (defeats, wasDefeated) = (isDefeated && !wasDefeated ? defeats + 1 : defeats, isDefeated);
-            if (IsLoaded && !isDefeated && !IsOnLand(game.Hero.Transform.Position))
-                throw new InvalidOperationException($"The hero has left the land, at {game.Hero.Transform.Position}.");
+            watchdog.Check();
         }
         while (secondsPlayed < end && until?.Invoke() != true);
     }
-
-    static bool IsOnLand(Vector3 point) => MathF.Abs(point.Y) < 1 && MapLayout.Campaign.Territories.Any(land => land.Contains(point, margin: -0.5f));
 
     void HandOver(ScriptedPlayer other, float seconds, Func<bool> until)
     {

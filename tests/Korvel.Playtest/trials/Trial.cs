@@ -68,7 +68,7 @@ public sealed record Trial(string Name, Func<string> Run)
         return $"conquered {run.Conquered} with {run.Defeats} defeats in {run.GameSeconds:0} s";
     }
 
-    static string Situation(TestGame game, Sight sight) =>
+    internal static string Situation(TestGame game, Sight sight) =>
         $"Hero at {sight.Hero:0.0}, {sight.Coins} coins, {game.LivingEnemies.Count} enemies, time scale {Clock.Scale}, "
         + $"popup {UI.UIManager.Instance.activePopup?.Name}, hand on {sight.PointedControl?.Name}, line to {game.GuideTarget?.Owner.Name}.";
 }
