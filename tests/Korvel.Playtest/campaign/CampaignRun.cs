@@ -5,7 +5,6 @@ namespace Korvel.Playtest;
 /// <summary>Lets a scripted player play, and keeps the score.</summary>
 public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
 {
-    public const float SecondsAllowedWithoutProgress = 300;
     const float SampleSeconds = 0.25f;
 
     readonly List<WaveReport> waves = [];
@@ -21,6 +20,8 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
 
     /// <summary>May be changed between frames.</summary>
     public ScriptedPlayer Player { get; set; } = player;
+
+    public float SecondsAllowedWithoutProgress { get; init; } = 300;
 
     /// <summary>For a player who starts too weak, and earns its way through defeats.</summary>
     public bool CountsSpendingAsProgress { get; init; }

@@ -7,8 +7,8 @@ public sealed class Sight(TestGame game)
 {
     readonly List<Entity> enemies = [];
     readonly HashSet<string> seenSites = [];
-    TaskTutorialUI? overlay;
-    DirectionalLine? guideLine;
+    (Runtime?, TaskTutorialUI?) overlay;
+    (Runtime?, DirectionalLine?) guideLine;
 
     /// <summary>The living enemies that were on the screen at the last <see cref="LookAround"/>.</summary>
     public IReadOnlyList<Entity> Enemies => enemies;
@@ -75,5 +75,11 @@ public sealed class Sight(TestGame game)
     /// <summary>The sites ahead of the base that have been in view. A price changes only by being paid, so it is remembered.</summary>
     public List<TurretObject> TurretSites() => Home.Owner.GetAllInChildren<TurretObject>().FindAll(site => seenSites.Contains(site.m_key));
 
-    static T Found<T>(ref T? cached) where T : Component => cached.Exists() ? cached : cached = Stage.Find<T>(includeInactive: true)!;
+    // What an earlier launch left behind was never destroyed, so it still passes for existing.
+    T Found<T>(ref (Runtime? Run, T? Component) cached) where T : Component
+    {
+        if (cached.Run != game.Runtime || !cached.Component.Exists())
+            cached = (game.Runtime, Stage.Find<T>(includeInactive: true));
+        return cached.Component!;
+    }
 }

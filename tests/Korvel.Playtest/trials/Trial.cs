@@ -49,7 +49,12 @@ public sealed record Trial(string Name, Func<string> Run)
     /// <exception cref="TimeoutException">The game is at a dead end.</exception>
     public static string PlayOn(TestGame game, int seed, int territories)
     {
-        var run = new CampaignRun(game, new SensiblePlayer(game, seed)) { CountsSpendingAsProgress = true };
+        // Stripped of everything in a late wave, the hero earns about four coins a defeat.
+        var run = new CampaignRun(game, new SensiblePlayer(game, seed))
+        {
+            CountsSpendingAsProgress = true,
+            SecondsAllowedWithoutProgress = 900,
+        };
         try
         {
             run.Play(territories);
