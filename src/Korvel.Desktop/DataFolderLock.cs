@@ -5,9 +5,9 @@ sealed class DataFolderLock : IDisposable
 {
     const string FileName = "velmora.lock";
 
-    readonly FileStream file;
+    readonly FileStream? file;
 
-    /// <exception cref="LaunchException">The folder cannot be made or written to, or another copy holds it.</exception>
+    /// <exception cref="LaunchException">The folder has no save and cannot be written to, or another copy holds it.</exception>
     public DataFolderLock(string folder)
     {
         try
@@ -25,11 +25,13 @@ sealed class DataFolderLock : IDisposable
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"cannot use the data folder '{folder}': {refusal.Message}");
+            // A save copied to a read-only folder can be played too: no copy of the game can overwrite it there.
+            if (!File.Exists(Path.Combine(folder, GameDatas.defaultSaveFile)))
+                throw new LaunchException($"cannot use the data folder '{folder}': {refusal.Message}");
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose() => file?.Dispose();
 
     // A sharing violation on Windows; EWOULDBLOCK, which has two numbers, elsewhere.
     static bool IsHeldElsewhere(IOException refusal) =>
