@@ -14,14 +14,15 @@ public static class DamagedSaves
         nameof(GameDatas.unlockableSavedInfosDictionary),
     ];
 
-    static readonly decimal[] Numbers = [0, 0, 0, 1, 1, 2, 3, 4, 5, 6, 7, 10, 11, 99, -1, -2, int.MaxValue, int.MinValue, 1L << 32, ulong.MaxValue];
+    static readonly decimal[] Numbers =
+        [0, 0, 0, 1, 1, 2, 3, 4, 5, 6, 7, 10, 11, 99, -1, -2, int.MaxValue, int.MinValue, 1L << 32, ulong.MaxValue];
 
     /// <param name="territories">How many conquests each save is played on for.</param>
     public static IEnumerable<Trial> Trials(IEnumerable<int> seeds, int territories)
     {
         // Each stage is as likely as any other, though the tutorials are over in seconds.
         var stages = Moment.Record(seed: 1, until: sight => sight.IsCampaignOver)
-            .GroupBy(moment => (moment.Holdings?.Territory, JsonNode.Parse(moment.Json)![nameof(GameDatas.taskSavesDictionary)]!.ToJsonString()))
+            .GroupBy(moment => (moment.Holdings?.Territory, TutorialsOf(moment)))
             .Select(stage => stage.ToList())
             .ToList();
 
@@ -39,9 +40,12 @@ public static class DamagedSaves
         }
     }
 
+    static string TutorialsOf(Moment moment) => JsonNode.Parse(moment.Json)![nameof(GameDatas.taskSavesDictionary)]!.ToJsonString();
+
     static string Spoil(JsonObject save, Dice dice)
     {
-        var member = (dice.Value < 0.85f ? save[dice.Pick(ProgressMembers)] : null) ?? dice.Pick([.. save.Select(pair => pair.Value).OfType<JsonNode>()]);
+        var member = (dice.Value < 0.85f ? save[dice.Pick(ProgressMembers)] : null)
+            ?? dice.Pick([.. save.Select(pair => pair.Value).OfType<JsonNode>()]);
         var nodes = Within(member).ToList();
         var numbers = nodes.FindAll(node => node.GetValueKind() == JsonValueKind.Number);
         var node = dice.Pick(numbers.Count > 0 && dice.Value < 0.7f ? numbers : nodes);

@@ -46,7 +46,8 @@ public sealed record Holdings(int Territory, int Wave, ulong Coins, ulong HeroLe
 
         Require(game.Map.TerritoryList.Count(territory => territory.IsConquered) == Territory, "a conquest");
         Require(game.Hero.health!.MaxHealthPoints == HeroLevels.OfHero().levelConfigs[HeroLevel - 1].health, "a hero level");
-        Require(game.Hero.weaponHolder!.EquipedWeapon!.damage == HeroLevels.OfWeapon().levelConfigs[WeaponLevel - 1].damage, "a weapon level");
+        var weapon = game.Hero.weaponHolder!.EquipedWeapon!;
+        Require(weapon.damage == HeroLevels.OfWeapon().levelConfigs[WeaponLevel - 1].damage, "a weapon level");
         foreach (var site in Stage.FindAll<TurretObject>())
         {
             ulong level = game.Datas.unlockableSavedInfosDictionary.GetValueOrDefault(site.m_key)?.CurrentLevel ?? 0;

@@ -4,10 +4,11 @@ using Korvel.UI;
 
 namespace Korvel.Playtest;
 
-/// <summary>Does at random all that a window lets a person do, between stretches of sensible play that carry it through the game.</summary>
+/// <summary>Does at random all that a window lets a person do, between stretches of sensible play.</summary>
 public sealed class Monkey
 {
-    static readonly (int Width, int Height)[] WindowSizes = [(540, 960), (1920, 1080), (360, 800), (800, 800), (1600, 300), (200, 1000), (64, 64)];
+    static readonly (int Width, int Height)[] WindowSizes =
+        [(540, 960), (1920, 1080), (360, 800), (800, 800), (1600, 300), (200, 1000), (64, 64)];
 
     readonly TestGame game;
     readonly Dice dice;
@@ -28,11 +29,13 @@ public sealed class Monkey
 
     static bool IsLoaded => LoadingManager.state == LoadingState.Loaded;
 
+    Sight Sight => player.Sight;
+
     Vector2 AnyPixel => Display.Size * new Vector2(dice.Range(-0.05f, 1.05f), dice.Range(-0.05f, 1.05f));
 
     // Popups, tutorials, defeats and conquests are where two things at once go wrong.
     (object?, object?, bool, bool, bool) Scene => IsLoaded
-        ? (UIManager.Instance.activePopup, player.Sight.PointedControl, game.Map.IsDefeated, player.Sight.IsBaseMoving, player.Sight.IsFighting)
+        ? (UIManager.Instance.activePopup, Sight.PointedControl, game.Map.IsDefeated, Sight.IsBaseMoving, Sight.IsFighting)
         : default;
 
     public static Trial Run(int seed, int minutes) => new($"seed {seed}", () =>
@@ -48,7 +51,7 @@ public sealed class Monkey
         return game.Log is [var complaint, ..] ? throw new InvalidOperationException(complaint) : $"{reached}; then {ending}";
     });
 
-    /// <summary>Minutes do not reach the late fights from a new save, so even seeds start further on, with the means to catch up.</summary>
+    /// <summary>A new save does not reach the late fights in minutes, so even seeds start further on, with a full purse.</summary>
     static TestSave StartOf(int seed)
     {
         if (seed % 2 != 0)
@@ -115,7 +118,7 @@ public sealed class Monkey
 
     void CourtDefeat(ScriptedPlayer fool)
     {
-        HandOver(fool, seconds: 60, until: () => !IsLoaded || !player.Sight.IsFighting || game.Map.IsDefeated);
+        HandOver(fool, seconds: 60, until: () => !IsLoaded || !Sight.IsFighting || game.Map.IsDefeated);
         Fidget();
     }
 
@@ -175,7 +178,8 @@ public sealed class Monkey
         var near = MapLayout.Campaign.Territories.Skip(game.Datas.currentTerritoryIndex - 1).Take(2);
         var goal = dice.Pick<Vector3>(
         [
-            .. near.SelectMany(land => land.TurretSites.Select(site => site.Zone).Concat([land.FightZone, land.ConquerZone, land.Gate, land.Base])),
+            .. near.SelectMany(land => land.TurretSites.Select(site => site.Zone)),
+            .. near.SelectMany(land => (Vector3[])[land.FightZone, land.ConquerZone, land.Gate, land.Base]),
             .. game.LivingEnemies.Take(6).Select(enemy => enemy.Transform.Position),
         ]);
         game.Input.CancelAll();

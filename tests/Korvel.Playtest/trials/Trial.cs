@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Korvel.Tasking;
+using Korvel.UI;
 
 namespace Korvel.Playtest;
 
@@ -31,7 +33,8 @@ public sealed record Trial(string Name, Func<string> Run)
             }
         }
 
-        output.WriteLine(JsonSerializer.Serialize(new { trials = count, errors, wallSeconds = Math.Round(wallClock.Elapsed.TotalSeconds) }));
+        double wallSeconds = Math.Round(wallClock.Elapsed.TotalSeconds);
+        output.WriteLine(JsonSerializer.Serialize(new { trials = count, errors, wallSeconds }));
         return errors == 0 ? 0 : 1;
     }
 
@@ -59,7 +62,7 @@ public sealed record Trial(string Name, Func<string> Run)
         {
             run.Play(territories);
             run.Player.Play(seconds: 2);
-            run.Player.PlayUntil(() => !Tasking.Tutorial.AreUpgradesReached || Tasking.Tutorial.UpgradeWeapon.IsFinished, within: 30);
+            run.Player.PlayUntil(() => !Tutorial.AreUpgradesReached || Tutorial.UpgradeWeapon.IsFinished, within: 30);
 
             var spawn = run.Player.Sight.Home.PlayerSpawnTransform.Position;
             var goal = Vector3.Distance(run.Player.Sight.Hero, spawn) > 2 ? spawn : run.Player.Sight.Home.Spline.Evaluate(0.5f).Position;
@@ -75,5 +78,5 @@ public sealed record Trial(string Name, Func<string> Run)
 
     internal static string Situation(TestGame game, Sight sight) =>
         $"Hero at {sight.Hero:0.0}, {sight.Coins} coins, {game.LivingEnemies.Count} enemies, time scale {Clock.Scale}, "
-        + $"popup {UI.UIManager.Instance.activePopup?.Name}, hand on {sight.PointedControl?.Name}, line to {game.GuideTarget?.Owner.Name}.";
+        + $"popup {UIManager.Instance.activePopup?.Name}, hand on {sight.PointedControl?.Name}, line to {game.GuideTarget?.Owner.Name}.";
 }

@@ -13,7 +13,8 @@ static class TrialCommands
             seed, runs, minutes,
         };
         command.SetAction(given => Trial.RunAll(
-            Enumerable.Range(given.GetValue(seed), given.Of(runs)).Select(each => Playtest.Monkey.Run(each, given.Of(minutes))), output, error));
+            Enumerable.Range(given.GetValue(seed), given.Of(runs)).Select(each => Playtest.Monkey.Run(each, given.Of(minutes))),
+            output, error));
         return command;
     }
 

@@ -42,13 +42,14 @@ sealed class Watchdog(TestGame game, Sight sight)
     {
         bool isFading = FadeManager.IsFading;
         bool isHeld = !game.Hero.movement!.allowedToMove || !InputManager.joystick.m_joystick.canInput;
+        bool isLockedIn = popup is not null && !popup.Owner.GetAllInChildren<UIControl>().Any(CanTap);
         Allow("the screen fades", isFading, seconds: 6);
         Allow("time stands still without a popup", Clock.Scale == 0 && popup is null, seconds: 2);
         Allow("a defeat has no popup", isDefeated && popup is null, seconds: 8);
         Allow("the lose popup is open without a defeat", !isDefeated && popup is LosePopup, seconds: 2);
         Allow("the hero is held for no reason", isHeld && popup is null && !isDefeated, seconds: 20);
         Allow("the hand points at what cannot be tapped", sight.PointedControl is { } pointedAt && !CanTap(pointedAt), seconds: 5);
-        Allow("a popup has nothing to tap", popup is not null && !isFading && !popup.Owner.GetAllInChildren<UIControl>().Any(CanTap), seconds: 8);
+        Allow("a popup has nothing to tap", isLockedIn && !isFading, seconds: 8);
     }
 
     void CheckField(bool isInPlay)
