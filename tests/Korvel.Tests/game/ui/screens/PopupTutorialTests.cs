@@ -1,5 +1,5 @@
-using Korvel.Tasking;
 using Korvel.Playtest;
+using Korvel.Tasking;
 using Korvel.UI;
 
 namespace Korvel.Tests;
