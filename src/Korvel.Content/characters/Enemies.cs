@@ -15,7 +15,7 @@ public static class Enemies
     {
         var entity = root.Add(new Entity { layer = EntityLayer.Unit });
         var figure = root.AddChild("Model");
-        var model = BuildModel(stats.Type, figure);
+        var model = EnemyModels.Build(figure, stats.Type);
         var body = Characters.AddWalkingBody(root, model.Height, model.Radius, stats.Mass);
 
         root.Add(new HumanoidVisualEM
@@ -58,16 +58,6 @@ public static class Enemies
                 Effects.CriticalSparks.Instantiate(entity.Transform.Position + Vector3.UnitY * model.Height / 2, Quaternion.Identity);
         };
     }
-
-    static CharacterModel BuildModel(EnemyType type, SceneObject figure) => type switch
-    {
-        EnemyType.SMALL_CAC => EnemyModels.Raider(figure),
-        EnemyType.MEDIUM_CAC => EnemyModels.Soldier(figure),
-        EnemyType.BIG_CAC => EnemyModels.Brute(figure),
-        EnemyType.ELEPHANT_CAC => EnemyModels.Elephant(figure),
-        EnemyType.MONSTER_CAC => EnemyModels.Monster(figure),
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
-    };
 
     static void AddMarch(Entity entity, Body body, CharacterModel model, EnemyStats stats)
     {

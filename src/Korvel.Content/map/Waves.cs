@@ -1,5 +1,3 @@
-using static Korvel.EnemyActorEM;
-
 namespace Korvel.Content;
 
 /// <summary>The waves table, turned into wave assets.</summary>
@@ -7,15 +5,8 @@ public static class Waves
 {
     public const string FileName = "waves.json";
 
-    // A squad leaves its shelter in this order, so the heavy ones lead.
-    static readonly (string Field, EnemyType Type)[] Ranks =
-    [
-        ("monsters", EnemyType.MONSTER_CAC),
-        ("elephants", EnemyType.ELEPHANT_CAC),
-        ("brutes", EnemyType.BIG_CAC),
-        ("soldiers", EnemyType.MEDIUM_CAC),
-        ("raiders", EnemyType.SMALL_CAC),
-    ];
+    // A squad leaves its shelter in this order.
+    static readonly EnemyStats[] Ranks = [.. EnemyStats.All.OrderByDescending(enemy => enemy.Mass)];
 
     public static readonly Template<BattalionManager> Battalion =
         new("Battalion", root => root.Add(new BattalionManager { m_squadSpawnParticles = Effects.SquadDust.BuildUnder(root) }));
@@ -50,11 +41,12 @@ public static class Waves
     static BattalionSettings ReadBattalion(TableEntry entry, TerritoryLayout territory)
     {
         var squad = new SquadData();
-        foreach (var (field, type) in Ranks.Where(rank => entry.Has(rank.Field)))
-            squad.enemies[type] = entry.Whole(field, min: 1);
+        foreach (var enemy in Ranks.Where(enemy => entry.Has(enemy.Plural)))
+            squad.enemies[enemy.Type] = entry.Whole(enemy.Plural, min: 1);
 
         // A wave ends with a death, so an empty battalion could hold it open.
-        entry.Require(squad.TotalAmountOfEnemies > 0, "raiders", "a battalion needs at least one kind of enemy");
+        entry.Require(squad.TotalAmountOfEnemies > 0, Ranks[^1].Plural,
+            $"a battalion needs at least one kind of enemy: {string.Join(", ", EnemyStats.All.Select(enemy => enemy.Plural))}");
 
         return new BattalionSettings
         {

@@ -13,7 +13,7 @@ static class LandmarkDrawings
         Theme.Dunes => Palm,
         Theme.Ruins => Columns,
         Theme.PinePass => Peaks,
-        _ => Keep,
+        Theme.Citadel => Keep,
     };
 
     static void OliveTree(Sketch s) => s

@@ -5,6 +5,9 @@ namespace Korvel.Content;
 /// <summary>One entry of a table. Every read checks its field, and a field that nothing reads is a mistake too.</summary>
 public sealed class TableEntry
 {
+    /// <summary>The fields by which a person would look for an entry.</summary>
+    private static readonly string[] LabelFields = ["name", "key", "territory"];
+
     private readonly JsonElement element;
     private readonly string place;
     private readonly HashSet<string> fieldsRead = [];
@@ -22,14 +25,6 @@ public sealed class TableEntry
         Field(field) is { ValueKind: JsonValueKind.String } value && value.GetString() is { Length: > 0 } text
             ? text
             : throw Mistake(field, "must be a text");
-
-    /// <summary>An optional switch, off unless given.</summary>
-    public bool Flag(string field) => Has(field) && Field(field).ValueKind switch
-    {
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        _ => throw Mistake(field, "must be true or false"),
-    };
 
     public float Number(string field, float min = 0, float max = float.MaxValue) => ToNumber(Field(field), field, min, max);
 
@@ -54,9 +49,6 @@ public sealed class TableEntry
     public IReadOnlyList<Vector3> Points(string field, int atLeast = 1) =>
         [.. List(field, atLeast).EnumerateArray().Select(value => ToPoint(value, field))];
 
-    /// <summary>An entry inside this one.</summary>
-    public T Entry<T>(string field, Func<TableEntry, T> read) => Read(Field(field), $"{place}, {field}", read);
-
     /// <summary>A list of entries inside this one.</summary>
     public IReadOnlyList<T> Entries<T>(string field, Func<TableEntry, T> read, int atLeast = 1) =>
         ReadAll(List(field, atLeast), $"{place}, {field}", read);
@@ -74,7 +66,9 @@ public sealed class TableEntry
         [.. list.EnumerateArray().Select((item, index) => Read(item, $"{place} {index}{Label(item)}", read))];
 
     private static string Label(JsonElement item) =>
-        item.ValueKind == JsonValueKind.Object && item.TryGetProperty("name", out var name) ? $" ({name})" : "";
+        item.ValueKind == JsonValueKind.Object && LabelFields.FirstOrDefault(field => item.TryGetProperty(field, out _)) is { } label
+            ? $" ({item.GetProperty(label)})"
+            : "";
 
     private static T Read<T>(JsonElement element, string place, Func<TableEntry, T> read)
     {

@@ -3,10 +3,14 @@ namespace Korvel.Content;
 /// <summary>What a turret is at each level: its figures, its model and its weapon.</summary>
 static class TurretLevels
 {
+    const string FileName = "turrets.json";
+
     /// <summary>Slow enough not to pass a raider between two physics steps.</summary>
     const float BoltSpeed = 22;
 
-    static readonly IReadOnlyList<Row> Rows = Table.Load("turrets.json", Read);
+    static readonly IReadOnlyList<Row> Rows = Table.Load(FileName, Read) is { Count: TurretModels.LevelCount } rows
+        ? rows
+        : throw new TableException($"{FileName}: must have one entry for each of the {TurretModels.LevelCount} turret models");
 
     static readonly Template<TurretVisual>[] Visuals = [.. Rows.Select((row, index) => Visual(index + 1, row))];
 

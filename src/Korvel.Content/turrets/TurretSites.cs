@@ -3,7 +3,7 @@ namespace Korvel.Content;
 /// <summary>A place for a turret: its foundation, the turret itself once it is built, and a payment zone for each level.</summary>
 public static class TurretSites
 {
-    const float ZoneRadius = 1.2f;
+    const float ZoneRadius = TurretSiteLayout.ZoneRadius;
 
     /// <summary>A bolt heads along the line from the turret's entity to its target, so the entity hangs among the muzzles.</summary>
     const float AimHeight = 1.7f;

@@ -1,4 +1,5 @@
 using Korvel.Content;
+using static Korvel.EnemyActorEM;
 
 namespace Korvel.Tests;
 
@@ -7,14 +8,14 @@ public class ModelTests : BareRuntime
     [Fact]
     public void Enemies_stay_cheap_enough_to_draw_in_crowds()
     {
-        (Func<SceneObject, CharacterModel> Build, int Triangles)[] budgets =
+        (EnemyType Type, int Triangles)[] budgets =
         [
-            (EnemyModels.Raider, 350), (EnemyModels.Soldier, 350), (EnemyModels.Brute, 500),
-            (EnemyModels.Elephant, 900), (EnemyModels.Monster, 900),
+            (EnemyType.SMALL_CAC, 350), (EnemyType.MEDIUM_CAC, 350), (EnemyType.BIG_CAC, 500),
+            (EnemyType.ELEPHANT_CAC, 900), (EnemyType.MONSTER_CAC, 900),
         ];
 
-        Assert.All(budgets, enemy =>
-            Assert.InRange(enemy.Build(new("Enemy")).Renderers.Sum(part => part.Mesh!.TriangleCount), 1, enemy.Triangles));
+        Assert.All(budgets, enemy => Assert.InRange(
+            EnemyModels.Build(new("Enemy"), enemy.Type).Renderers.Sum(part => part.Mesh!.TriangleCount), 1, enemy.Triangles));
     }
 
     [Theory]

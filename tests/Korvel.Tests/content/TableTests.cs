@@ -18,4 +18,14 @@ public class TableTests
 
         Assert.Contains(expected, error.Message);
     }
+
+    [Theory]
+    [InlineData("\"BIG_CAC\"", "\"SMALL_CAC\"", "entry 2 (Brute), field \"type\": is taken")]
+    [InlineData("\"brutes\"", "\"raiders\"", "entry 2 (Brute), field \"plural\": is taken")]
+    public void Two_enemies_cannot_be_taken_for_each_other(string right, string wrong, string named)
+    {
+        string json = Table.TextOf(EnemyStats.FileName).Replace(right, wrong);
+
+        Assert.Contains(named, Assert.Throws<TableException>(() => EnemyStats.Parse(json)).Message);
+    }
 }

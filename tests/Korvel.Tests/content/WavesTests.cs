@@ -36,10 +36,10 @@ public class WavesTests
     }
 
     [Theory]
-    [InlineData("Olive Grove", """{ "shelter": 2, "squads": 1, "raiders": 1 }""", "entry 0, battalions 0, field \"shelter\"")]
+    [InlineData("Olive Grove", """{ "shelter": 2, "squads": 1, "raiders": 1 }""", "entry 0 (Olive Grove), battalions 0, field \"shelter\"")]
     [InlineData("Olive Grove", """{ "shelter": 0, "squads": 1 }""", "at least one kind of enemy")]
-    [InlineData("Olive Grove", "", "entry 0, field \"battalions\"")]
-    [InlineData("Home Meadow", "", "entry 0, field \"territory\"")]
+    [InlineData("Olive Grove", "", "entry 0 (Olive Grove), field \"battalions\"")]
+    [InlineData("Home Meadow", "", "entry 0 (Home Meadow), field \"territory\"")]
     [InlineData("Olive Grove", """{ "shelter": 0, "squads": 1, "raiders": 1 }""", "no wave names \"The Dunes\"")]
     public void A_wave_that_could_never_end_fails_to_load(string territory, string battalion, string named)
     {

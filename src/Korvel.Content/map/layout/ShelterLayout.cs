@@ -9,4 +9,7 @@ public sealed record ShelterLayout(Vector3 Position, Vector3 Door)
     public const float SpawnRadius = 1.2f;
 
     public Quaternion Facing => Rotations.LookAlong(Door - Position);
+
+    /// <summary>Whether a squad that appears at a door could stand inside this building.</summary>
+    public bool Blocks(Vector3 door) => Vector3.Distance(door, Position) <= Radius + SpawnRadius;
 }

@@ -3,40 +3,8 @@ namespace Korvel.Content;
 public enum Theme { Meadow, OliveGrove, Dunes, Ruins, PinePass, Citadel }
 
 /// <summary>One entry of the territories table, moved to its place in the world.</summary>
-public sealed class TerritoryLayout
+public sealed partial class TerritoryLayout
 {
-    /// <param name="earlier">The territories to the south of this one.</param>
-    internal TerritoryLayout(TableEntry entry, IReadOnlyList<TerritoryLayout> earlier)
-    {
-        var previous = earlier.LastOrDefault();
-        Index = earlier.Count;
-        Name = entry.Text("name");
-        entry.Require(earlier.All(other => other.Name != Name), "name", "is taken");
-        Theme = entry.Choice<Theme>("theme");
-        South = previous?.North ?? 0;
-        North = South + entry.Number("length", min: 10);
-
-        WestShore = ReadLine(entry, "westShore", previous?.WestShore[^1]);
-        EastShore = ReadLine(entry, "eastShore", previous?.EastShore[^1]);
-        var road = ReadLine(entry, "road", previous?.RoadEnd);
-        (Gate, RoadEnd, Road) = (road[0], road[^1], new SplinePath(road));
-
-        Base = ReadPlace(entry, "base");
-        entry.Require(DistanceToRoad(Base) < 0.25f, "base", "must lie on the road");
-        Spawn = ReadPlace(entry, "spawn");
-
-        if (previous is not null)
-        {
-            FightZone = InWorld(entry.Point("fightZone"));
-            entry.Require(previous.Contains(FightZone), "fightZone", "must lie in the territory to the south");
-            ConquerZone = ReadPlace(entry, "conquerZone");
-            Shelters = entry.Entries("shelters", shelter => new ShelterLayout(ReadPlace(shelter, "at"), ReadPlace(shelter, "door")));
-        }
-
-        HashSet<string> keys = [.. earlier.SelectMany(other => other.TurretSites).Select(site => site.Key)];
-        TurretSites = entry.Entries("turretSites", site => ReadTurretSite(site, keys));
-    }
-
     public int Index { get; }
     public string Name { get; }
     public Theme Theme { get; }
@@ -93,31 +61,5 @@ public sealed class TerritoryLayout
         while (next < shore.Count - 1 && shore[next].Z < z)
             next++;
         return Maths.Lerp(shore[next - 1].X, shore[next].X, Maths.InverseLerp(shore[next - 1].Z, shore[next].Z, z));
-    }
-
-    Vector3 InWorld(Vector3 point) => point + Vector3.UnitZ * South;
-
-    Vector3[] ReadLine(TableEntry entry, string field, Vector3? start)
-    {
-        Vector3[] line = [.. entry.Points(field, atLeast: 2).Select(InWorld)];
-        entry.Require(line[0].Z == South && line[^1].Z == North, field, "must run from z = 0 to z = length");
-        entry.Require(line.Zip(line.Skip(1)).All(span => span.First.Z < span.Second.Z), field, "must run north all the way");
-        entry.Require(start is null || start == line[0], field, $"must start at x = {start?.X}, where the one before it ends");
-        return line;
-    }
-
-    Vector3 ReadPlace(TableEntry entry, string field)
-    {
-        var place = InWorld(entry.Point(field));
-        entry.Require(Contains(place, margin: 1), field, "must lie on the territory's ground, clear of the shore");
-        return place;
-    }
-
-    TurretSiteLayout ReadTurretSite(TableEntry site, HashSet<string> takenKeys)
-    {
-        string key = site.Text("key");
-        site.Require(takenKeys.Add(key), "key", "is taken; two sites would share one saved record");
-        var tutorial = site.Has("tutorial") ? site.Choice<TurretTutorial>("tutorial") : TurretTutorial.None;
-        return new(key, ReadPlace(site, "turret"), ReadPlace(site, "zone"), site.Wholes("prices", min: 1, atLeast: 3), tutorial);
     }
 }

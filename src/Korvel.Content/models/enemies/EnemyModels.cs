@@ -1,16 +1,16 @@
+using static Korvel.EnemyActorEM;
+
 namespace Korvel.Content;
 
-/// <summary>The five enemies. Each is built on the given object, its feet at the origin, facing +z.</summary>
 public static class EnemyModels
 {
-    public static CharacterModel Raider(SceneObject root) => new(RaiderFigure.Rig.Build(root, RaiderFigure.Graph), 1.4f, 0.35f);
-
-    public static CharacterModel Soldier(SceneObject root) => new(SoldierFigure.Rig.Build(root, SoldierFigure.Graph), 1.8f, 0.45f);
-
-    public static CharacterModel Brute(SceneObject root) => new(BruteFigure.Rig.Build(root, BruteFigure.Graph), 2.3f, 0.7f);
-
-    public static CharacterModel Elephant(SceneObject root) =>
-        new(ElephantFigure.Rig.Build(root, ElephantFigure.Graph), 3.2f, 1.1f);
-
-    public static CharacterModel Monster(SceneObject root) => new(MonsterFigure.Rig.Build(root, MonsterFigure.Graph), 3.7f, 1.1f);
+    /// <summary>Builds on the given object, with the feet at its origin, facing +z.</summary>
+    public static CharacterModel Build(SceneObject root, EnemyType type) => type switch
+    {
+        EnemyType.SMALL_CAC => new(RaiderFigure.Rig.Build(root, RaiderFigure.Graph), height: 1.4f, radius: 0.35f),
+        EnemyType.MEDIUM_CAC => new(SoldierFigure.Rig.Build(root, SoldierFigure.Graph), height: 1.8f, radius: 0.45f),
+        EnemyType.BIG_CAC => new(BruteFigure.Rig.Build(root, BruteFigure.Graph), height: 2.3f, radius: 0.7f),
+        EnemyType.ELEPHANT_CAC => new(ElephantFigure.Rig.Build(root, ElephantFigure.Graph), height: 3.2f, radius: 1.1f),
+        EnemyType.MONSTER_CAC => new(MonsterFigure.Rig.Build(root, MonsterFigure.Graph), height: 3.7f, radius: 1.1f),
+    };
 }

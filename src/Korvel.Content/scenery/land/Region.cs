@@ -23,7 +23,7 @@ abstract class Region
         Theme.Dunes => new Dunes(),
         Theme.Ruins => new Ruins(),
         Theme.PinePass => new PinePass(),
-        _ => new Citadel(),
+        Theme.Citadel => new Citadel(),
     };
 
     /// <summary>Flat things are laid one over another in the order given; scattered things avoid all that came before.</summary>

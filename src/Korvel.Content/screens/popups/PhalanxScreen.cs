@@ -68,10 +68,12 @@ static class PhalanxScreen
         for (int place = -1; place <= 1; place++)
         {
             Figure(standing, PhalanxModel.Build, x: -0.3f + 0.62f * place, z: 0.85f * place, yaw: 126);
-            Figure(standing, EnemyModels.Raider, x: 1.75f + 0.62f * place, z: 0.95f * place - 0.2f, yaw: 245, pace: 1);
+            Figure(standing, Raider, x: 1.75f + 0.62f * place, z: 0.95f * place - 0.2f, yaw: 245, pace: 1);
         }
 
         return root;
+
+        static CharacterModel Raider(SceneObject figure) => EnemyModels.Build(figure, EnemyActorEM.EnemyType.SMALL_CAC);
     }
 
     // The game's time stands still behind this popup.

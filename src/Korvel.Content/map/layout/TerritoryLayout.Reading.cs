@@ -1,0 +1,112 @@
+namespace Korvel.Content;
+
+// Reading an entry, and the rules without which it could not be played.
+public sealed partial class TerritoryLayout
+{
+    const float HalfRoad = MapLayout.RoadWidth / 2;
+
+    /// <summary>The room that a crowd needs between the road and anything solid.</summary>
+    const float Verge = 0.6f;
+
+    const float BaseRadius = 3.2f, SpawnRadius = 0.6f, FightZoneRadius = 1.6f;
+
+    /// <summary>What stands on the ground once it is conquered.</summary>
+    readonly List<(string Name, Vector3 At, float Radius)> claims = [];
+
+    /// <param name="earlier">The territories to the south of this one.</param>
+    internal TerritoryLayout(TableEntry entry, IReadOnlyList<TerritoryLayout> earlier)
+    {
+        var previous = earlier.LastOrDefault();
+        Index = earlier.Count;
+        Name = entry.Text("name");
+        entry.Require(earlier.All(other => other.Name != Name), "name", "is taken");
+        Theme = entry.Choice<Theme>("theme");
+        South = previous?.North ?? 0;
+        North = South + entry.Number("length", min: 10);
+
+        WestShore = ReadLine(entry, "westShore", previous?.WestShore[^1]);
+        EastShore = ReadLine(entry, "eastShore", previous?.EastShore[^1]);
+        var road = ReadLine(entry, "road", previous?.RoadEnd);
+        (Gate, RoadEnd, Road) = (road[0], road[^1], new SplinePath(road));
+        foreach (var (at, _, _) in SampleRoad(spacing: 1))
+            entry.Require(Contains(at, HalfRoad + 2), "road", $"must keep {HalfRoad + 2} from the shores, near z = {at.Z - South:0}");
+
+        Base = ReadPlace(entry, "base");
+        entry.Require(DistanceToRoad(Base) < 0.25f, "base", "must lie on the road");
+        Claim(entry, "base", "the base", Base, BaseRadius);
+        Spawn = ReadPlace(entry, "spawn");
+        Claim(entry, "spawn", "the spawn", Spawn, SpawnRadius);
+
+        if (previous is not null)
+        {
+            FightZone = InWorld(entry.Point("fightZone"));
+            entry.Require(previous.Contains(FightZone), "fightZone", "must lie in the territory to the south");
+            previous.Claim(entry, "fightZone", "the fight zone", FightZone, FightZoneRadius);
+            ConquerZone = ReadPlace(entry, "conquerZone");
+            Shelters = entry.Entries("shelters", ReadShelter);
+            entry.Require(!Shelters.Any(shelter => Shelters.Any(other => other.Blocks(shelter.Door))), "shelters",
+                $"every door must lie more than {ShelterLayout.Radius + ShelterLayout.SpawnRadius} from every shelter");
+        }
+
+        HashSet<string> keys = [.. earlier.SelectMany(other => other.TurretSites).Select(site => site.Key)];
+        TurretSites = entry.Entries("turretSites", site => ReadTurretSite(site, keys));
+    }
+
+    Vector3 InWorld(Vector3 point) => point + Vector3.UnitZ * South;
+
+    Vector3[] ReadLine(TableEntry entry, string field, Vector3? start)
+    {
+        Vector3[] line = [.. entry.Points(field, atLeast: 2).Select(InWorld)];
+        entry.Require(line[0].Z == South && line[^1].Z == North, field, "must run from z = 0 to z = length");
+        entry.Require(line.Zip(line.Skip(1)).All(span => span.First.Z < span.Second.Z), field, "must run north all the way");
+        entry.Require(start is null || start == line[0], field, $"must start at x = {start?.X}, where the one before it ends");
+        return line;
+    }
+
+    Vector3 ReadPlace(TableEntry entry, string field)
+    {
+        var place = InWorld(entry.Point(field));
+        entry.Require(Contains(place, margin: 1), field, "must lie on the territory's ground, clear of the shore");
+        return place;
+    }
+
+    Vector3 ReadRoadside(TableEntry entry, string field, float nearest, float furthest)
+    {
+        var place = ReadPlace(entry, field);
+        float distance = DistanceToRoad(place);
+        entry.Require(distance >= nearest && distance <= furthest, field,
+            $"must lie {nearest:0.#} to {furthest:0.#} from the middle of the road, not {distance:0.##}");
+        return place;
+    }
+
+    void Claim(TableEntry entry, string field, string name, Vector3 at, float radius)
+    {
+        foreach (var other in claims)
+        {
+            entry.Require(Vector3.Distance(at, other.At) > radius + other.Radius, field,
+                $"must lie more than {radius + other.Radius:0.#} from {other.Name}");
+        }
+        claims.Add((name, at, radius));
+    }
+
+    ShelterLayout ReadShelter(TableEntry shelter) => new(
+        ReadRoadside(shelter, "at", nearest: HalfRoad + Verge + ShelterLayout.Radius, furthest: 9),
+        ReadRoadside(shelter, "door", nearest: 0, furthest: 4));
+
+    TurretSiteLayout ReadTurretSite(TableEntry site, HashSet<string> takenKeys)
+    {
+        string key = site.Text("key");
+        site.Require(takenKeys.Add(key), "key", "is taken; two sites would share one saved record");
+        var tutorial = site.Has("tutorial") ? site.Choice<TurretTutorial>("tutorial") : TurretTutorial.None;
+
+        var turret = ReadRoadside(site, "turret", nearest: HalfRoad + Verge + TurretSiteLayout.TurretRadius, furthest: 5);
+        Claim(site, "turret", $"the turret of {key}", turret, TurretSiteLayout.TurretRadius);
+        var zone = ReadRoadside(site, "zone", nearest: HalfRoad + TurretSiteLayout.ZoneRadius, furthest: 6);
+        site.Require(zone.Z < turret.Z, "zone", "must lie south of its turret, which would hide it from the camera");
+        Claim(site, "zone", $"the zone of {key}", zone, TurretSiteLayout.ZoneRadius);
+
+        var prices = site.Wholes("prices", min: 1, atLeast: 3);
+        site.Require(prices.Count <= TurretModels.LevelCount, "prices", $"a turret has only {TurretModels.LevelCount} levels");
+        return new(key, turret, zone, prices, tutorial);
+    }
+}
