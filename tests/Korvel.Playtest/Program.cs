@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Korvel.Playtest;
 
+if (TableCheck.FirstMistake() is { } mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}
+
 return new RootCommand("Scripted players for Velmora.")
 {
     CampaignCommand.Create(Console.Out, Console.Error),
