@@ -5,6 +5,9 @@ public static class Waves
 {
     public const string FileName = "waves.json";
 
+    /// <summary>The wave gauge has a mark for each.</summary>
+    public const int MostInAFight = 10;
+
     // A squad leaves its shelter in this order.
     static readonly EnemyStats[] Ranks = [.. EnemyStats.All.OrderByDescending(enemy => enemy.Mass)];
 
@@ -18,6 +21,8 @@ public static class Waves
         var waves = Table.Parse(FileName, json, entry => ReadWave(entry, map)).ToLookup(row => row.Territory, row => row.Wave);
         if (map.Territories.FirstOrDefault(territory => !territory.IsHome && !waves.Contains(territory)) is { } undefended)
             throw new TableException($"{FileName}, field \"territory\": no wave names \"{undefended.Name}\"");
+        if (waves.FirstOrDefault(fight => fight.Count() > MostInAFight) is { Key: var overrun })
+            throw new TableException($"{FileName}, field \"territory\": more than {MostInAFight} waves name \"{overrun.Name}\"");
 
         return waves;
     }

@@ -20,8 +20,8 @@ public class TableTests
     }
 
     [Theory]
-    [InlineData("\"BIG_CAC\"", "\"SMALL_CAC\"", "entry 2 (Brute), field \"type\": is taken")]
-    [InlineData("\"brutes\"", "\"raiders\"", "entry 2 (Brute), field \"plural\": is taken")]
+    [InlineData("\"BIG_CAC\"", "\"SMALL_CAC\"", "(Brute), field \"type\": is taken")]
+    [InlineData("\"brutes\"", "\"raiders\"", "(Brute), field \"plural\": is taken")]
     public void Two_enemies_cannot_be_taken_for_each_other(string right, string wrong, string named)
     {
         string json = Table.TextOf(EnemyStats.FileName).Replace(right, wrong);

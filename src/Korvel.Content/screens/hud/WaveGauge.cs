@@ -5,8 +5,6 @@ namespace Korvel.Content;
 /// <summary>The enemy's red, pushed back by our blue from mark to mark, up to the flag.</summary>
 static class WaveGauge
 {
-    const int MostWaves = 10;
-
     public static TerritoryWaveContainer Build(SceneObject parent)
     {
         var root = parent.Box("WaveGauge", At.Top(580, 190, y: -44));
@@ -23,7 +21,7 @@ static class WaveGauge
         {
             m_waveGaugeFill = bar,
             m_waveText = root.Label("", 70, At.Top(380, 90)),
-            m_waveSeparatorList = [.. Enumerable.Range(0, MostWaves).Select(_ => Mark(marks))],
+            m_waveSeparatorList = [.. Enumerable.Range(0, Waves.MostInAFight).Select(_ => Mark(marks))],
         });
     }
 
