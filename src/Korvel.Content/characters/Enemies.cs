@@ -67,7 +67,7 @@ public static class Enemies
             m_maxSpeed = stats.Speed,
 
             // The bigger they are, the closer they keep to the middle of the road.
-            m_splineWidth = 3.2f - 2 * model.Radius,
+            m_splineWidth = MapLayout.RoadWidth - 2 * model.Radius,
             m_avoidOtherEnemies = true,
             m_entityLayerToAvoid = EntityLayer.Unit,
             m_avoidCheckDst = model.Radius + 0.6f,

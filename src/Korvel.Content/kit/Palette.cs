@@ -13,7 +13,6 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xFFC62E);
     public static readonly Color DeepGold = Color.Hex(0xE8961A);
     public static readonly Color PaleGold = Color.Hex(0xFFE98A);
-    public static readonly Color Bronze = Color.Hex(0xD9913D);
 
     // The enemy.
     public static readonly Color Red = Color.Hex(0xE8302E);

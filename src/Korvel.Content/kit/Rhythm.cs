@@ -20,7 +20,7 @@ public static class Rhythm
             if (progress > keys[i].At)
                 continue;
             var t = Math.Max(0, (progress - keys[i - 1].At) / (keys[i].At - keys[i - 1].At));
-            return float.Lerp(keys[i - 1].Value, keys[i].Value, t * t * (3 - 2 * t));
+            return float.Lerp(keys[i - 1].Value, keys[i].Value, Maths.Smooth(t));
         }
         return keys[^1].Value;
     }

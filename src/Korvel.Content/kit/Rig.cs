@@ -17,8 +17,6 @@ public sealed class Rig
     /// <summary>The width and colour of a line around the model, which doubles the triangles; none unless given.</summary>
     public (float Width, Color Color)? Outline { get; init; }
 
-    public int TriangleCount { get; private set; }
-
     internal Joint this[string name] =>
         joints.Find(joint => joint.Name == name) ?? throw new ArgumentException($"The rig has no bone {name}.", nameof(name));
 
@@ -32,7 +30,6 @@ public sealed class Rig
         var (min, max) = shape?.Extent ?? default;
         var carrier = parent is null ? null : this[parent];
         joints.Add(new(name, carrier, pivot, mesh, (min + max) / 2 - pivot, max - min, mass) { Inked = inked });
-        TriangleCount += drawn.TriangleCount * (inked is null ? 1 : 2);
         return this;
     }
 

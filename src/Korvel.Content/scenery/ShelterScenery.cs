@@ -18,7 +18,9 @@ sealed record ShelterScenery(Renderer[] Renderers, WorldSprite Light)
         light.Transform.LocalAngles = new(-20, 0, 0);
         return new(
             [root.AddChild("Building").Add(new MeshRenderer { Mesh = building })],
-            light.Add(new WorldSprite { Sprite = Sprites.Glow, Material = Material.Additive, Color = Palette.Ember,
-                Size = new(2.2f) }));
+            light.Add(new WorldSprite
+            {
+                Sprite = Sprites.Glow, Material = Material.Additive, Color = Palette.Ember, Size = new(2.2f),
+            }));
     }
 }

@@ -34,8 +34,7 @@ sealed record TerritoryScenery(
         {
             var holder = root.AddChild("Prop", prop.At);
             holder.Transform.LocalAngles = new(prop.Pitch, prop.Yaw, 0);
-            Renderer renderer = prop.Sway is { } sway ? new SwayingRenderer(prop.Mesh,
-                sway) : new MeshRenderer { Mesh = prop.Mesh };
+            Renderer renderer = prop.Sway is { } sway ? new SwayingRenderer(prop.Mesh, sway) : new MeshRenderer { Mesh = prop.Mesh };
             renderer.CastsShadow = prop.CastsShadow;
             return holder.Add(renderer).Owner;
         }

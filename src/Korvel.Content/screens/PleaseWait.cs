@@ -13,12 +13,7 @@ static class PleaseWait
 
         var arc = root.Shape("Indicator", Color.White, At.Centre(160, 160, y: 100), outline: 22);
         (arc.IsHollow, arc.OutlineColor, arc.FillDirection, arc.FillAmount) = (true, Tone.Gold.Main, FillDirection.Clockwise, 0.75f);
-        arc.Owner.Add(new UISequencer
-        {
-            Steps = chain => chain.Then(arc.Transform.SpinTo(new Vector3(0, 0, -360), 1).Ease(EaseKind.Linear)),
-            Loops = true,
-            PlaysOnEnable = true,
-        });
+        arc.Owner.Spins(secondsATurn: 1);
 
         return root.Add(new ProcessingPopup
         {

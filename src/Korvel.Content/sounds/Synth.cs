@@ -117,11 +117,9 @@ public sealed class Synth
     static void RoundEnds(float[] layer, int rise, int fall)
     {
         for (var i = 0; i < rise; i++)
-            layer[i] *= Swell(i / (float)rise);
+            layer[i] *= Maths.Smooth(i / (float)rise);
         for (var i = 0; i < fall; i++)
-            layer[^(i + 1)] *= Swell(i / (float)fall);
-
-        static float Swell(float t) => t * t * (3 - 2 * t);
+            layer[^(i + 1)] *= Maths.Smooth(i / (float)fall);
     }
 
     static void Normalise(float[] samples, float peak)

@@ -50,9 +50,4 @@ static class Gear
         .Fill(Burst(53, 39, 5, 14, 6.5f), PaleGold, Gold)
         .Rod("M23 16 V90", 8, Wood)
         .Part(Disc(23, 12, 7), Gold, DeepGold);
-
-    public static void Lock(Sketch s) => s
-        .Rod("M33 48 V32 A17 19 0 0 1 67 32 V48", 11, Steel)
-        .Part(Box(17, 43, 66, 49, 12), Gold, DeepGold)
-        .Fill(Disc(50, 62, 7.5f) + "M47 64 H53 L56 80 H44 Z", UIColors.Ink);
 }

@@ -21,8 +21,6 @@ public static class Sprites
     public static readonly Sprite Flag = Icon(Gear.Flag);
     public static readonly Sprite Turtle = Icon(TurtleDrawing.Plain);
     public static readonly Sprite Close = Icon(Symbols.Close);
-    public static readonly Sprite Check = Icon(Symbols.Check);
-    public static readonly Sprite Lock = Icon(Gear.Lock);
     public static readonly Sprite Video = Icon(Symbols.Video);
     public static readonly Sprite Offline = Icon(Symbols.Offline);
     public static readonly Sprite Star = Icon(Symbols.Star);
@@ -32,9 +30,6 @@ public static class Sprites
     /// <summary>Points down, at whatever it hangs over.</summary>
     public static readonly Sprite Arrow = Icon(Symbols.Arrow);
 
-    /// <summary>Points up; white inside its outline, so that it can be tinted.</summary>
-    public static readonly Sprite Pointer = Icon(Symbols.Pointer);
-
     /// <summary>The left end of a title ribbon, to be tinted.</summary>
     public static readonly Sprite RibbonTail = Icon(s => s.Part("M4 14 H98 V84 H4 L26 49 Z", Color.White));
 
@@ -42,7 +37,6 @@ public static class Sprites
     public static readonly Sprite Chevron = Plain(Symbols.Chevron);
     public static readonly Sprite Sparkle = Plain(Symbols.Sparkle);
     public static readonly Sprite Glow = Plain(Symbols.Glow);
-    public static readonly Sprite Ring = Plain(Symbols.Ring);
 
     // White rims, to lie behind their icons at the same size.
     public static readonly Sprite CoinOutline = Rim(Symbols.Coin);

@@ -44,8 +44,6 @@ static class Symbols
 
     public static void Close(Sketch s) => s.Rod("M24 24 L76 76 M76 24 L24 76", 21, White);
 
-    public static void Check(Sketch s) => s.Rod("M18 53 L40 75 L82 26", 21, Tone.Green.Main);
-
     public static void Video(Sketch s) => s
         .Part(Box(8, 32, 84, 56, 9), SkyBlue, Blue)
         .Place(Clapper, turn: -7)
@@ -69,8 +67,6 @@ static class Symbols
         .Part("M50 92 L10 47 H32 V13 Q32 8 37 8 H63 Q68 8 68 13 V47 H90 Z", PaleGold, DeepGold)
         .Line("M40 17 V42", 4, Gleam);
 
-    public static void Pointer(Sketch s) => s.Part("M50 8 L88 86 L50 67 L12 86 Z", White);
-
     public static void Chevron(Sketch s) => s.Line("M16 66 L50 32 L84 66", 24, White);
 
     public static void Sparkle(Sketch s) => s
@@ -78,8 +74,6 @@ static class Symbols
         .Fill("M50 0 Q55 45 100 50 Q55 55 50 100 Q45 55 0 50 Q45 45 50 0 Z", White);
 
     public static void Glow(Sketch s) => s.Glow(Disc(50, 50, 52), White);
-
-    public static void Ring(Sketch s) => s.Line(Disc(50, 50, 47), 9, White);
 
     public static void Sunburst(Sketch s)
     {

@@ -30,8 +30,6 @@ public sealed class AnimationPlayer : Component
     /// <summary>Plays whatever the time scale.</summary>
     public bool UsesRealTime { get; set; }
 
-    public float Get(string parameter) => graph.TryFindParameter(parameter, out var index) ? values[index] : 0;
-
     public void Set(string parameter, float value)
     {
         if (graph.TryFindParameter(parameter, out var index))

@@ -19,9 +19,7 @@ public sealed class CameraDirector : Component
 
     public VirtualCamera? Live { get; private set; }
 
-    /// <summary>Used when <see cref="Blends"/> has nothing for a pair of cameras.</summary>
-    public CameraBlend DefaultBlend { get; set; }
-
+    /// <summary>A pair of cameras that it has nothing for is cut between.</summary>
     public BlendTable? Blends { get; set; }
 
     public bool IsBlending => blendElapsed < blend.Seconds;
@@ -70,7 +68,7 @@ public sealed class CameraDirector : Component
         outgoing = IsBlending ? null : previous;
         blendStart = shown;
         blendElapsed = 0;
-        blend = previous is null || next is null ? default : Blends?.Find(previous.Owner.Name, next.Owner.Name) ?? DefaultBlend;
+        blend = previous is null || next is null ? default : Blends?.Find(previous.Owner.Name, next.Owner.Name) ?? default;
 
         Live = next;
         if (next is not null)

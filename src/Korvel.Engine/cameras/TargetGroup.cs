@@ -3,11 +3,7 @@ namespace Korvel.Engine;
 /// <summary>Keeps its object in the middle of several others, so that a camera can follow them as one.</summary>
 public sealed class TargetGroup : Component
 {
-    public readonly record struct Member(Transform Target, float Weight, float Radius);
-
     readonly List<Member> members = [];
-
-    public IReadOnlyList<Member> Members => members;
 
     /// <summary>How far from the middle the members reach.</summary>
     public float Radius { get; private set; }
@@ -45,4 +41,6 @@ public sealed class TargetGroup : Component
         foreach (var (target, _, radius) in members)
             Radius = MathF.Max(Radius, Vector3.Distance(target.Position, Transform.Position) + radius);
     }
+
+    readonly record struct Member(Transform Target, float Weight, float Radius);
 }

@@ -19,9 +19,6 @@ public sealed class VirtualCamera : Component
     /// <summary>What the camera turns to. Without one it faces as its object is turned.</summary>
     public Transform? LookAt { get; set; }
 
-    /// <summary>The seconds that the camera takes to turn to what it looks at.</summary>
-    public float LookLag { get; set; }
-
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -50,19 +47,16 @@ public sealed class VirtualCamera : Component
     internal void Advance(float seconds)
     {
         if (Follow.Exists())
-            Transform.Position = Vector3.Lerp(Transform.Position, Follow.Position + FollowOffset, CatchUp(FollowLag, seconds));
+            Transform.Position = Vector3.Lerp(Transform.Position, Follow.Position + FollowOffset, CatchUp(seconds));
 
         if (LookAt.Exists() && LookAt.Position != Transform.Position)
-        {
-            var goal = Rotations.LookAlong(LookAt.Position - Transform.Position);
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, goal, CatchUp(LookLag, seconds));
-        }
+            Transform.LookAt(LookAt.Position);
 
         isSettled = true;
         var steady = new CameraShot(Transform.Position, Transform.Rotation, FieldOfView, OrthographicSize);
         Shot = Owner.Get<CameraNoise>()?.Disturb(steady, seconds) ?? steady;
     }
 
-    /// <summary>The share of the way to cover now, so that a hundredth is left after <paramref name="lag"/> seconds.</summary>
-    float CatchUp(float lag, float seconds) => isSettled && lag > 0 ? 1 - MathF.Pow(0.01f, seconds / lag) : 1;
+    /// <summary>The share of the way to cover now, so that a hundredth is left after <see cref="FollowLag"/>.</summary>
+    float CatchUp(float seconds) => isSettled && FollowLag > 0 ? 1 - MathF.Pow(0.01f, seconds / FollowLag) : 1;
 }

@@ -14,12 +14,8 @@ public static class Maths
     /// <summary>Where the value lies in the span, from 0 to 1; 0 in an empty span.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>From 0 to 1 across the span, flat at both ends.</summary>
-    public static float SmoothStep(float from, float to, float value)
-    {
-        var share = InverseLerp(from, to, value);
-        return share * share * (3 - 2 * share);
-    }
+    /// <summary>Bends a share, from 0 to 1, so that it starts and ends gently.</summary>
+    public static float Smooth(float share) => share * share * (3 - 2 * share);
 
     /// <summary>A share of a duration, some seconds later. Frames that add up to the duration reach 1, however they round.</summary>
     public static float Advance(float share, float seconds, float duration)
@@ -28,9 +24,6 @@ public static class Maths
         return share > 0.9999f ? MathF.Max(share, 1) : share;
     }
 
-    public static float MoveToward(float value, float goal, float maxStep) =>
-        MathF.Abs(goal - value) <= maxStep ? goal : value + MathF.CopySign(maxStep, goal - value);
-
     /// <summary>Wraps into the span from 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
@@ -38,13 +31,4 @@ public static class Maths
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
     public static bool Near(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-9f);
-
-    /// <inheritdoc cref="Vectors.SmoothDamp"/>
-    public static float SmoothDamp(float value, float goal, ref float velocity, float smoothTime, float delta)
-    {
-        var speed = new Vector3(velocity, 0, 0);
-        var moved = Vectors.SmoothDamp(new Vector3(value, 0, 0), new Vector3(goal, 0, 0), ref speed, smoothTime, delta);
-        velocity = speed.X;
-        return moved.X;
-    }
 }

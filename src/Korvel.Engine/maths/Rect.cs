@@ -10,10 +10,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Max => new(X + Width, Y + Height);
 
     public Vector2 Size => new(Width, Height);
-
-    public Vector2 Center => Min + Size / 2;
-
-    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
-
-    public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X <= X + Width && point.Y <= Y + Height;
 }

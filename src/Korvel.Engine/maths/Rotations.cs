@@ -25,13 +25,6 @@ public static class Rotations
         return level * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-leaning.X, leaning.Y));
     }
 
-    /// <summary>The shortest turn that takes one direction to another.</summary>
-    public static Quaternion Between(Vector3 from, Vector3 to)
-    {
-        var axis = Vector3.Cross(from.Normalized(), to.Normalized());
-        return About(axis.LengthSquared() > 1e-9f ? axis : LookAlong(from).Turn(Vector3.UnitY), Vectors.Angle(from, to));
-    }
-
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     /// <summary>The angles that <see cref="Euler(Vector3)"/> takes, each from -180 to 180.</summary>

@@ -10,9 +10,6 @@ public static class Vectors
     /// <inheritdoc cref="Normalized(Vector3)"/>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > Tiny and var length ? vector / length : Vector2.Zero;
 
-    public static Vector3 Limited(this Vector3 vector, float maxLength) =>
-        vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
-
     public static Vector2 Limited(this Vector2 vector, float maxLength) =>
         vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
 
@@ -30,16 +27,9 @@ public static class Vectors
     public static Vector3 MoveToward(this Vector3 point, Vector3 goal, float maxStep) =>
         Vector3.DistanceSquared(point, goal) <= maxStep * maxStep ? goal : point + (goal - point).Normalized() * maxStep;
 
-    /// <summary>What is left of the vector in the plane with that unit normal.</summary>
-    public static Vector3 OnPlane(this Vector3 vector, Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
-
     /// <summary>In degrees, from 0 to 180; 0 when either has no direction.</summary>
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.ToDegrees;
-
-    /// <summary>In degrees, positive where a positive turn about the axis leads from one to the other.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 
     /// <summary>One step of a critically damped spring that gets most of the way in <paramref name="smoothTime"/>.</summary>
     public static Vector3 SmoothDamp(Vector3 value, Vector3 goal, ref Vector3 velocity, float smoothTime, float delta)

@@ -86,7 +86,7 @@ public sealed class SplinePath
             for (var i = 1; i <= TracesPerSpan; i++)
             {
                 var t = (float)i / TracesPerSpan;
-                trace.Add(Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving));
+                trace.Add(Vector3.Lerp(from, to, Maths.Smooth(t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving));
             }
         }
 

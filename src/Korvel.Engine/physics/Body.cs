@@ -20,8 +20,6 @@ public sealed class Body : Component
 
     public float Mass { get; init; } = 1;
 
-    public bool HasGravity { get; set; } = true;
-
     /// <summary>The rate at which it loses speed, per second.</summary>
     public float Drag { get; set; }
 
@@ -66,12 +64,6 @@ public sealed class Body : Component
             else
                 Mover.JumpTo(value);
         }
-    }
-
-    public Quaternion Rotation
-    {
-        get => Mover?.Track.Rotation ?? Transform.Rotation;
-        set => Transform.Rotation = value;
     }
 
     /// <summary>Units a second. It is zero, and stays so, while the body is kinematic or switched off.</summary>

@@ -29,8 +29,6 @@ public static class Clock
         set => Timeline.PhysicsStep = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
-    public static bool InPhysicsStep => Timeline.InPhysicsStep;
-
     /// <summary>How far this frame lies between the last physics step (0) and the next (1).</summary>
     public static float PhysicsBlend => Timeline.PhysicsBlend;
 

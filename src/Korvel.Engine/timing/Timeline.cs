@@ -22,7 +22,6 @@ sealed class Timeline
     public double RealTime { get; private set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
-    public bool InPhysicsStep { get; private set; }
 
     public float PhysicsBlend => Math.Clamp((float)(unsimulated / PhysicsStep), 0, 1);
 
@@ -38,10 +37,10 @@ sealed class Timeline
 
     public bool BeginPhysicsStep()
     {
-        InPhysicsStep = unsimulated + Tolerance >= PhysicsStep;
-        if (InPhysicsStep)
+        var isDue = unsimulated + Tolerance >= PhysicsStep;
+        if (isDue)
             unsimulated -= PhysicsStep;
-        Delta = InPhysicsStep ? PhysicsStep : frameDelta;
-        return InPhysicsStep;
+        Delta = isDue ? PhysicsStep : frameDelta;
+        return isDue;
     }
 }

@@ -53,7 +53,6 @@ public abstract class Tween
     internal float Overshoot { get; set; } = Easing.UsualOvershoot;
     internal Curve? Curve { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? RoundEnded { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
@@ -130,7 +129,6 @@ public abstract class Tween
             return;
 
         ApplyRound(round, atEnd ? 1 : Duration > 0 ? (float)(position / Duration - round) : 0);
-        Updated?.Invoke();
         if (atEnd && finished && IsAlive)
             Finish();
     }

@@ -59,12 +59,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
         public T OnRoundEnd(Action? callback)
         {
             tween.RoundEnded += callback;

@@ -4,11 +4,9 @@ public sealed class RecordingBrowser : IBrowser
 {
     public List<string> Opened { get; } = [];
 
-    public bool IsInstalled { get; set; } = true;
-
     public bool Open(string address)
     {
         Opened.Add(address);
-        return IsInstalled;
+        return true;
     }
 }

@@ -69,8 +69,7 @@ sealed class Coast
         while (next < marks.Length - 1 && marks[next].Z < z)
             next++;
         var (from, to) = (marks[next - 1], marks[next]);
-        float share = Maths.InverseLerp(from.Z, to.Z, z);
-        share *= share * (3 - 2 * share);
+        float share = Maths.Smooth(Maths.InverseLerp(from.Z, to.Z, z));
         return new(z, float.Lerp(from.Rim, to.Rim, share), float.Lerp(from.Beach, to.Beach, share));
     }
 

@@ -60,16 +60,6 @@ public static class Buttons
         }
     }
 
-    /// <summary>Gives a button the red badge of its notifications, hidden until there is one.</summary>
-    public static KorvelButton WithBadge(this KorvelButton button)
-    {
-        var badge = button.m_graphicContainer.Owner.Shape("Badge", Tone.Red.Main, At.TopRight(68, 68, x: 18, y: 18), outline: 6).Owner;
-        badge.SetActive(false);
-        button.ContentAddon!.m_notificationParent = badge;
-        button.ContentAddon.m_notificationText = badge.Label("!", TypeSize.Body, At.Fill(10));
-        return button;
-    }
-
     static ColorChangerPreset PresetOf(Tone tone) => new()
     {
         mainColor = tone.Main,

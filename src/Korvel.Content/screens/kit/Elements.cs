@@ -55,12 +55,7 @@ public static class Elements
         public UIImage Sunburst(Color color, At at)
         {
             var rays = parent.Icon(Sprites.Sunburst, at, color);
-            rays.Owner.Add(new UISequencer
-            {
-                Steps = chain => chain.Then(rays.Transform.SpinTo(new Vector3(0, 0, -360), 40).Ease(EaseKind.Linear)),
-                Loops = true,
-                PlaysOnEnable = true,
-            });
+            rays.Owner.Spins(secondsATurn: 40);
             return rays;
         }
 

@@ -21,6 +21,14 @@ public static class Flourishes
             });
         }
 
+        /// <summary>Turns the element clockwise for as long as it is shown.</summary>
+        public void Spins(float secondsATurn) => element.Add(new UISequencer
+        {
+            Steps = chain => chain.Then(element.Transform.SpinTo(new Vector3(0, 0, -360), secondsATurn).Ease(EaseKind.Linear)),
+            Loops = true,
+            PlaysOnEnable = true,
+        });
+
         /// <summary>Lets the element be punched, by a share of its size.</summary>
         public UIRectAnimation Bounces(float by = 0.25f)
         {

@@ -3,7 +3,7 @@ using Texture = Korvel.Engine.Texture;
 
 namespace Korvel.Desktop;
 
-/// <summary>Keeps the device's copy of each texture up to date.</summary>
+/// <summary>Gives each texture its copy on the device, when it is first used.</summary>
 public sealed unsafe class TextureCache(GL gl)
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
@@ -11,7 +11,7 @@ public sealed unsafe class TextureCache(GL gl)
     // Leaning toward the larger of two sizes keeps shrunken pictures crisp.
     const float SharpeningBias = -0.5f;
 
-    readonly Dictionary<Texture, (uint Name, int Version)> uploaded = [];
+    readonly Dictionary<Texture, uint> uploaded = [];
 
     /// <summary>Binds the texture to the active unit.</summary>
     public void Bind(Texture texture) => gl.BindTexture(Flat, NameOf(texture));
@@ -19,12 +19,10 @@ public sealed unsafe class TextureCache(GL gl)
     /// <summary>The device's name for the texture. An upload, where one is due, leaves it bound to the active unit.</summary>
     public uint NameOf(Texture texture)
     {
-        var known = uploaded.TryGetValue(texture, out var copy);
-        if (known && copy.Version == texture.Version)
-            return copy.Name;
+        if (uploaded.TryGetValue(texture, out var name))
+            return name;
 
-        var name = known ? copy.Name : gl.GenTexture();
-        uploaded[texture] = (name, texture.Version);
+        uploaded[texture] = name = gl.GenTexture();
         gl.BindTexture(Flat, name);
         Upload(texture);
         return name;

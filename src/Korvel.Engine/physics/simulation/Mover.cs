@@ -102,8 +102,7 @@ sealed class Mover
 
     public void BeforeSolving(float seconds)
     {
-        var pull = body.HasGravity ? Body.Gravity * seconds : Vector3.Zero;
-        Simulated!.Velocity = (Velocity + pull) * MathF.Max(0, 1 - body.Drag * seconds);
+        Simulated!.Velocity = (Velocity + Body.Gravity * seconds) * MathF.Max(0, 1 - body.Drag * seconds);
         Simulated.AngularVelocity = Spin * MathF.Max(0, 1 - body.SpinDrag * seconds);
     }
 

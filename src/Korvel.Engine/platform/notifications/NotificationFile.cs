@@ -10,8 +10,6 @@ public sealed partial class NotificationFile(IStorage storage) : INotifications
 
     public bool IsPermissionPending => false;
 
-    public IReadOnlyList<NotificationChannel> Channels => Kept.Channels;
-
     public IReadOnlyDictionary<int, DeviceNotification> Pending => Kept.Pending;
 
     Contents Kept => field ??= Read() ?? new Contents([], []);

@@ -93,7 +93,6 @@ public sealed class Material
     public Vector4 GetVector(string name) => values.GetVector(name);
     public void SetFloat(string name, float value) => values.SetFloat(name, value);
     public void SetColor(string name, Color value) => values.SetColor(name, value);
-    public void SetVector(string name, Vector4 value) => values.SetVector(name, value);
 
     /// <summary>A material like this one whose values can change on their own.</summary>
     public Material Copy()

@@ -5,8 +5,6 @@ namespace Korvel.Engine;
 /// <summary>A picture: premultiplied RGBA bytes in rows from top to bottom. Texture point (0, 0) is its top left.</summary>
 public sealed class Texture
 {
-    public static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
-
     public Texture(int width, int height, byte[] pixels) : this(width, height)
     {
         if (pixels.Length != width * height * 4)
@@ -32,9 +30,6 @@ public sealed class Texture
     /// <summary>Whether the picture tiles beyond its edges, rather than stretching its last row and column.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
-    public int Version { get; private set; }
-
     /// <summary>A texture to give a camera as its <see cref="Camera.Target"/> and to show in an image.</summary>
     public static Texture ForCamera(int width, int height) => new(width, height);
 
@@ -47,7 +42,4 @@ public sealed class Texture
         paint(canvas);
         return new(width, height, bitmap.Bytes) { Repeats = repeats };
     }
-
-    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
 }

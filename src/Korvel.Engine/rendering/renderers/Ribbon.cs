@@ -13,9 +13,6 @@ public class Ribbon : Renderer
     public Color HeadColor { get; set; } = Color.White;
     public Color TailColor { get; set; } = Color.White;
 
-    /// <summary>Whether the band lies level rather than turning to face the camera.</summary>
-    public bool LiesFlat { get; set; }
-
     protected internal override void Submit(DrawQueue queue)
     {
         var count = Points.Count;
@@ -24,7 +21,7 @@ public class Ribbon : Renderer
         if (mesh is null || mesh.Positions.Length < count * 2)
             mesh = Strip(capacity: Math.Max(count * 2, 16));
 
-        var facing = LiesFlat ? Vector3.UnitY : -queue.CameraForward;
+        var facing = -queue.CameraForward;
         for (var i = 0; i < count; i++)
         {
             var along = i / (count - 1f);

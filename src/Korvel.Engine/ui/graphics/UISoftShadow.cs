@@ -10,13 +10,10 @@ public sealed class UISoftShadow : UIElement
     /// <summary>How far the edge fades, inward and outward.</summary>
     public float Blur { get; set; } = 20;
 
-    /// <summary>How much larger than the graphic the shadow is on each side.</summary>
-    public float Spread { get; set; }
-
     internal void Paint(UIPen pen, UIGraphic graphic)
     {
-        float radius = MathF.Max(Blur, ((graphic as UIShape)?.CornerRadius ?? 0) + Spread);
-        var patch = pen.UseShape(Rect.Min + Offset - new Vector2(Spread), Rect.Max + Offset + new Vector2(Spread), radius, Blur);
+        float radius = MathF.Max(Blur, (graphic as UIShape)?.CornerRadius ?? 0);
+        var patch = pen.UseShape(Rect.Min + Offset, Rect.Max + Offset, radius, Blur);
         pen.Fill(patch, Color with { A = Color.A * graphic.Alpha });
     }
 }

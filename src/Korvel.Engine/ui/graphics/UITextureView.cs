@@ -8,15 +8,12 @@ public sealed class UITextureView : UIGraphic
     /// <summary>The texture's point at the lower left corner; x runs to the right and y up, from 0 to 1.</summary>
     public Vector2 UVOffset { get; set; }
 
-    /// <summary>How many times the texture fits across and up.</summary>
-    public Vector2 UVSize { get; set; } = Vector2.One;
-
     internal override void Paint(UIPen pen)
     {
         if (Texture is null)
             return;
         pen.UsePicture(Texture);
-        pen.Fill(new Patch(Rect.Min, Rect.Max, FromTop(UVOffset), FromTop(UVOffset + UVSize)), Color);
+        pen.Fill(new Patch(Rect.Min, Rect.Max, FromTop(UVOffset), FromTop(UVOffset + Vector2.One)), Color);
     }
 
     static Vector2 FromTop(Vector2 uv) => new(uv.X, 1 - uv.Y);

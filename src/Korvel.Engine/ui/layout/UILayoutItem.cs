@@ -9,9 +9,6 @@ public sealed class UILayoutItem : UIElement
     /// <summary>Whether a side without a preferred size is as long as the text of the object's label.</summary>
     public bool FitsText { get; init; }
 
-    /// <summary>Whether the layout passes the element over, as for a background.</summary>
-    public bool Ignored { get; set; }
-
     internal Vector2 Choose(Vector2 current)
     {
         if (FitsText && Owner.Get<TextLabel>() is { } label)

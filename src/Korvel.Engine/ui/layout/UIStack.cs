@@ -27,8 +27,6 @@ public sealed class UIStack : UILayout
     /// <summary>Whether the rectangle takes the width of its content.</summary>
     public bool FitsWidth { get; set; }
 
-    public bool FitsHeight { get; set; }
-
     int Along => Direction == StackDirection.Row ? 0 : 1;
 
     int Across => 1 - Along;
@@ -73,15 +71,13 @@ public sealed class UIStack : UILayout
         items.Clear();
         foreach (var child in Transform.ChildSpan)
         {
-            if (child.Owner.ActiveSelf && child.Owner.Get<UIRect>() is { } item
-                && child.Owner.Get<UILayoutItem>() is not { Ignored: true })
+            if (child.Owner.ActiveSelf && child.Owner.Get<UIRect>() is { } item)
                 items.Add(item);
         }
 
         var content = items.Count > 0 ? Measure() : default;
-        var fitted = content + 2 * Padding;
-        if (FitsWidth || FitsHeight)
-            Rect.Size = new Vector2(FitsWidth ? fitted.X : Rect.Size.X, FitsHeight ? fitted.Y : Rect.Size.Y);
+        if (FitsWidth)
+            Rect.Size = Rect.Size with { X = content.X + 2 * Padding.X };
         return content;
     }
 

@@ -1,14 +1,14 @@
 namespace Korvel.Engine;
 
 /// <summary>
-/// Throws copies of a sprite out of a point of the UI. They fly freely, or are drawn to an attractor, which each reaches
+/// Throws copies of a sprite out of a point of the UI, in real time. They fly freely, or are drawn to an attractor, which each reaches
 /// at the end of its life. Lengths are canvas units; a pair of numbers is a range to choose from.
 /// </summary>
 public sealed class UIParticles : UIGraphic
 {
     readonly List<Particle> particles = [];
     bool isEmitting;
-    float emittedFor, owed;
+    float owed;
 
     /// <summary>Raised for every particle at the end of its life.</summary>
     public Action? ParticleFinished { get; set; }
@@ -33,10 +33,8 @@ public sealed class UIParticles : UIGraphic
     /// <summary>How many particles appear as it starts to play.</summary>
     public int BurstCount { get; set; }
 
-    /// <summary>Particles in a second, for <see cref="Duration"/>.</summary>
+    /// <summary>Particles in a second, until it is stopped.</summary>
     public float Rate { get; set; }
-
-    public float Duration { get; set; } = float.PositiveInfinity;
 
     public (float Min, float Max) LifeTime { get; set; } = (0.6f, 1);
 
@@ -60,23 +58,15 @@ public sealed class UIParticles : UIGraphic
 
     public Curve? SizeOverLife { get; set; }
 
-    public Curve? AlphaOverLife { get; set; }
-
     /// <summary>Each particle takes one of these, times the graphic's colour.</summary>
     public Color[] Tints { get; set; } = [Color.White];
 
-    public bool PlaysOnEnable { get; init; }
-
-    public bool UsesRealTime { get; init; } = true;
-
     public bool IsPlaying { get; private set; }
-
-    public int Count => particles.Count;
 
     /// <summary>Starts from the beginning, leaving particles that are in flight alone.</summary>
     public void Play()
     {
-        (IsPlaying, isEmitting, emittedFor) = (true, Rate > 0, 0);
+        (IsPlaying, isEmitting) = (true, Rate > 0);
         for (int i = 0; i < BurstCount; i++)
             Emit();
     }
@@ -99,16 +89,9 @@ public sealed class UIParticles : UIGraphic
             float life = particle.Age / particle.LifeTime;
             var centre = goal is null ? particle.Position : Vector2.Lerp(particle.Position, goal.Value, Attraction.Evaluate(life));
             var half = new Vector2(particle.Size * (SizeOverLife?.Evaluate(life) ?? 1) / 2);
-            var color = Color * particle.Tint.WithAlpha(particle.Tint.A * (AlphaOverLife?.Evaluate(life) ?? 1));
             if (half.X > 0)
-                pen.FillTurned(UseLook(pen, centre - half, centre + half), particle.Spin * particle.Age, color);
+                pen.FillTurned(UseLook(pen, centre - half, centre + half), particle.Spin * particle.Age, Color * particle.Tint);
         }
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable)
-            Restart();
     }
 
     protected override void OnFrame()
@@ -116,8 +99,7 @@ public sealed class UIParticles : UIGraphic
         if (!IsPlaying)
             return;
 
-        float delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
-        isEmitting &= (emittedFor += delta) <= Duration;
+        float delta = Clock.RealDelta;
         for (owed += isEmitting ? Rate * delta : 0; owed >= 1; owed--)
             Emit();
 

@@ -1,6 +1,6 @@
 namespace Korvel.Engine;
 
-/// <summary>A prepared animation that can be played both ways and set to any point.</summary>
+/// <summary>A prepared animation that can be played both ways and set to any point. It runs in real time.</summary>
 public sealed class UISequencer : Component
 {
     TweenChain? chain;
@@ -14,8 +14,6 @@ public sealed class UISequencer : Component
     public bool Loops { get; init; }
 
     public bool PlaysOnEnable { get; init; }
-
-    public bool UsesRealTime { get; init; } = true;
 
     public bool IsPlaying => direction != 0 && IsRunning;
 
@@ -64,7 +62,7 @@ public sealed class UISequencer : Component
         if (direction == 0)
             return;
 
-        float next = time + direction * (UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        float next = time + direction * Clock.RealDelta;
         if (direction < 0 ? next <= 0 : next >= Chain.Duration && !Loops)
             direction = 0;
         Show(Math.Clamp(next, 0, Chain.Duration));

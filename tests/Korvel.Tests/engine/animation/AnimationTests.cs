@@ -1,14 +1,9 @@
 namespace Korvel.Tests;
 
-public sealed class AnimationTests : IDisposable
+public sealed class AnimationTests : BareRuntime
 {
-    readonly Runtime runtime = Runtime.Start();
     readonly List<string> events = [];
     Transform arm = null!, leg = null!;
-
-    public AnimationTests() => runtime.FaultHandler = fault => throw fault;
-
-    public void Dispose() => runtime.Dispose();
 
     [Theory]
     [InlineData(5, 2)]
@@ -22,7 +17,7 @@ public sealed class AnimationTests : IDisposable
         player.Set("Speed", speed);
 
         Run(2, framesPerSecond);
-        runtime.Step(0.05f / speed);
+        Step(length: 0.05f / speed);
 
         var passes = Enumerable.Repeat<string[]>(["start", "step", "end"], (int)(8 * speed)).SelectMany(pass => pass);
         Assert.Equal([.. passes, "start"], events);
@@ -98,12 +93,12 @@ public sealed class AnimationTests : IDisposable
         Rig(new MotionLayer(MotionState.Play("Raise", new("raise", 1, false, [new("Arm", t => BonePose.Of(offset: new(0, t, 0)))]))));
         var spear = Stage.Spawn("Spear").Add(new AnchorConstraint { Anchor = arm, Offset = Vector3.UnitZ });
 
-        runtime.Step(0.125f);
+        Step(length: 0.125f);
 
         Assert.Equal(new Vector3(0, 0.125f, 1), spear.Transform.Position);
     }
 
-    static BoneTrack Track(string bone, float height) => new(bone, new BoneKey(0, BonePose.Of(offset: new(0, height, 0))));
+    static BoneTrack Track(string bone, float height) => new(bone, _ => BonePose.Of(offset: new(0, height, 0)));
 
     static MotionClip Lift(string bone, float height) => new("lift", 1, loops: true, [Track(bone, height)]);
 
@@ -115,11 +110,5 @@ public sealed class AnimationTests : IDisposable
         player.EventRaised += events.Add;
         Stage.Place(root);
         return player;
-    }
-
-    void Run(float seconds, int framesPerSecond = 60)
-    {
-        for (var frame = 0; frame < MathF.Round(seconds * framesPerSecond); frame++)
-            runtime.Step(1f / framesPerSecond);
     }
 }

@@ -84,7 +84,7 @@ public class BodyTests : PhysicsYard
     public void A_crowd_presses_on_a_gate_without_passing_climbing_or_merging_and_the_same_way_every_time()
     {
         var first = PressCrowdOnGate();
-        Restart();
+        Clear();
 
         Assert.Equal(first, PressCrowdOnGate());
         Assert.All(first, position => Assert.True(position is { X: > -0.5f and < 5.3f, Y: 0, Z: < 9.2f }, $"{position}"));

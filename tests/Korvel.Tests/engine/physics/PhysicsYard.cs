@@ -1,35 +1,22 @@
 namespace Korvel.Tests;
 
 /// <summary>A bare runtime with a floor, and short ways to put things on it.</summary>
-public abstract class PhysicsYard : IDisposable
+public abstract class PhysicsYard : BareRuntime
 {
-    readonly List<Exception> faults = [];
-    Runtime? runtime;
-
-    protected PhysicsYard() => Restart();
-
-    public void Dispose()
+    protected PhysicsYard()
     {
-        runtime?.Dispose();
-        Assert.Empty(faults);
+        // A frame for each physics step.
+        FramesPerSecond = 30;
+        Clear();
     }
 
-    protected void Restart()
+    /// <summary>Begins again with nothing but the floor.</summary>
+    protected void Clear()
     {
-        runtime?.Dispose();
-        runtime = Runtime.Start(seed: 1);
-        runtime.FaultHandler = faults.Add;
+        Restart();
         Layers.SetUpCollisions();
         Put(Layers.Ground, new(0, -2, 0), new BoxShape { Size = new(400, 4, 400) });
     }
-
-    protected void Run(float seconds, int framesPerSecond = 30)
-    {
-        for (var i = 0; i < MathF.Round(seconds * framesPerSecond); i++)
-            runtime!.Step(1f / framesPerSecond);
-    }
-
-    protected void Step() => Run(Clock.PhysicsStep);
 
     protected static T Put<T>(int layer, Vector3 at, T main, params Component[] others) where T : Component
     {
