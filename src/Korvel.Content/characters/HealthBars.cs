@@ -10,7 +10,7 @@ public static class HealthBars
     const float Border = 4;
 
     public static readonly Color Friendly = Color.Hex(0x5BE049);
-    public static readonly Color Hostile = Palette.Red;
+    public static readonly Color Hostile = Palette.Ember;
     public static readonly Color Shields = Palette.SkyBlue;
 
     public static EntityHealthbar Build(SceneObject parent, float height, float width, Color colour) =>

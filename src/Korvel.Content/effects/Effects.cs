@@ -72,10 +72,10 @@ public static class Effects
         Ripple with { Size = (6, 6), Life = (0.5f, 0.5f), Colors = [PaleGold] });
 
     public static readonly Template<ParticleEmitter> Collapse = Waiting("Collapse",
-        Cloud(28, reach: 1.8f, speed: 8, size: 1.6f) with { Life = (0.7f, 1.2f) },
-        Cloud(18, reach: 1.4f, speed: 4, size: 2) with
+        Cloud(28, reach: 2.4f, speed: 9, size: 1.3f) with { Life = (0.7f, 1.2f) },
+        Cloud(14, reach: 1, speed: 2, size: 1.2f) with
         {
-            Shape = SprayShape.Ball, Centre = new(0, 1.6f, 0), Lift = (2, 7), Life = (0.7f, 1.3f),
+            Shape = SprayShape.Ball, Centre = new(0, 3, 0), Lift = (6, 14), Life = (0.7f, 1.3f), Colors = [Iron, Hide, DarkStone],
         },
         Rubble(30, reach: 1.2f, Marble, Stone, Blue, ShellPlate) with
         {

@@ -4,9 +4,9 @@ namespace Korvel.Content;
 static class Controls
 {
     const int BehindAllScreens = -100;
-    const float RingSize = 340;
-    const float KnobSize = 170;
-    const float RingHeight = 340;
+    const float RingSize = 270;
+    const float KnobSize = 128;
+    const float RingHeight = 310;
 
     static readonly Template<Joystick> Stick = new("Joystick", root =>
     {

@@ -11,6 +11,9 @@ static class GameCamera
     /// <summary>Ten heroes, one on top of another, fill the screen at the distance of the followed point.</summary>
     const float ViewHeight = 18;
 
+    /// <summary>The enemy always comes from the north, and should be met mid-screen rather than under the gauge.</summary>
+    const float NorthwardLead = 1.3f;
+
     static readonly NoiseProfile Tremor = new(Movement: new(0.11f, 0.11f, 0), Degrees: new(0, 0, 0.25f), Frequency: 7);
 
     public static CameraManager Build(SceneObject root)
@@ -49,7 +52,7 @@ static class GameCamera
         var vcam = view.Add(new VirtualCamera
         {
             FieldOfView = FieldOfView,
-            FollowOffset = -view.Transform.Forward * distance,
+            FollowOffset = Vector3.UnitZ * NorthwardLead - view.Transform.Forward * distance,
             FollowLag = 0.45f,
         });
         view.Add<CameraNoise>();

@@ -26,7 +26,7 @@ public static class GroundZones
         return root.Add(new T { m_entityLayer = EntityLayer.Player });
     }
 
-    public static GroundRing Ring(SceneObject parent, float radius, Tone fill)
+    public static GroundRing Ring(SceneObject parent, float radius, Color ground, Color fill)
     {
         var canvas = At.Centre(Span, Span).In(parent, "Ring");
         canvas.Layer = Layers.Default;
@@ -35,8 +35,8 @@ public static class GroundZones
         canvas.Transform.LocalScale = new Vector3(2 * radius / Span);
         canvas.Add(new UICanvas { Space = CanvasSpace.World });
 
-        var disc = canvas.Shape("Disc", UIColors.Night.WithAlpha(0.6f), At.Fill());
-        var sweep = canvas.Shape("Fill", fill.Main, At.Fill(12));
+        var disc = canvas.Shape("Disc", ground.WithAlpha(0.85f), At.Fill());
+        var sweep = canvas.Shape("Fill", fill, At.Fill(12));
         (sweep.FillDirection, sweep.FillAmount) = (FillDirection.Clockwise, 0);
         var rim = canvas.Shape("Rim", Color.White, At.Fill(5), outline: 18);
         (rim.IsHollow, rim.OutlineColor) = (true, Color.White);
@@ -47,7 +47,7 @@ public static class GroundZones
     /// <param name="icon">What is on offer; without one there is only the upgrade mark.</param>
     public static CurrenciesUnlockerVisual Payment(SceneObject root, float radius, Sprite? icon, ulong price)
     {
-        var ring = Ring(root, radius, Tone.Gold);
+        var ring = Ring(root, radius, Palette.DeepBlue, Tone.Gold.Main);
         var iconPlace = At.Centre(160, 160, y: 28);
         if (icon is not null)
             ring.Canvas.Icon(icon, iconPlace);

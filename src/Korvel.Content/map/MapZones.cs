@@ -9,7 +9,7 @@ static class MapZones
     public static BeginTerritoryWavesInteractable Fight(SceneObject root, TerritoryWaveManager waves, FrontierWalls walls)
     {
         var models = root.AddChild("Models");
-        var ring = GroundZones.Ring(models, Radius, Tone.Red);
+        var ring = GroundZones.Ring(models, Radius, Palette.DeepRed, Tone.Gold.Main);
         Caption(ring, Sprites.CrossedSwords, "FIGHT");
 
         return root.Add(new BeginTerritoryWavesInteractable
@@ -24,7 +24,7 @@ static class MapZones
 
     public static ConquerTerritoryInteractable Conquer(SceneObject root)
     {
-        var ring = GroundZones.Ring(root, Radius, Tone.Blue);
+        var ring = GroundZones.Ring(root, Radius, Palette.DeepRed, Palette.SkyBlue);
         return root.Add(new ConquerTerritoryInteractable
         {
             m_interactionZone = TimedZone(root),

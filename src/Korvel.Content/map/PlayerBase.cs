@@ -44,7 +44,7 @@ static class PlayerBase
         focusInSmoothTime = 0.3f,
         focusSmoothTime = 0.1f,
         focusOutSmoothTime = 0.25f,
-        cameraPositionOffset = new(0, 0, 1.5f),
+        cameraPositionOffset = new(0, 0, 0.2f),
         rotationSpeed = 1.5f,
     };
 }

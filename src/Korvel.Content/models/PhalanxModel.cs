@@ -37,19 +37,19 @@ public static class PhalanxModel
         .Eyes(new(0.075f, 0.16f, 0.247f), 0.05f);
 
     static MeshBuilder Crest() => new MeshBuilder()
-        .Add(Figure.Crest(0.18f, 0.42f, -40, 70, 0.12f, DeepGold, Gold, steps: 3), at: new(0, 0.25f, 0), turn: new(0, 90, 0));
+        .Add(Figure.Crest(0.18f, 0.42f, -40, 70, 0.12f, DeepBlue, Blue, steps: 3), at: new(0, 0.25f, 0), turn: new(0, 90, 0));
 
     static MeshBuilder Spear() => new MeshBuilder().Add(Figure.Spear(0.45f, 1, 0.035f, DarkWood, Steel), Fist, new(-30, 6, 0));
 
     // Painted on both sides, since the camera mostly stands behind the wall.
     static MeshBuilder Shield() =>
-        new MeshBuilder().Group(at: new(-0.04f, 0.78f, 0.56f), turn: new(8, 0, 0), shapes: shield => shield
+        new MeshBuilder().Group(at: new(-0.04f, 0.78f, 0.58f), turn: new(14, 0, 0), shapes: shield => shield
         .Lathe(
             [
-                (0, -0.03f, Blue), (0.36f, -0.04f, DeepBlue), (0.47f, -0.05f, Blue), (0.58f, -0.07f, Linen), (0.58f, 0.07f, Blue),
+                (0, -0.05f, SkyBlue), (0.47f, -0.05f, SkyBlue), (0.58f, -0.05f, Gold), (0.58f, 0.05f, DeepGold),
                 (0.47f, 0.09f, Gold), (0, 0.1f, Blue),
             ],
-            turn: new(90, 0, 0), sides: 10)
+            turn: new(90, 0, 0), sides: 12)
         .Mark(Polygon.Star(4, 0.36f, 0.14f), Linen, at: new(0, 0, 0.105f)));
 
     static void Brace(Pose pose, float t) => pose

@@ -5,7 +5,7 @@ namespace Korvel.Content;
 /// <summary>The fog over what has not been reached yet, and the sign at the end of the map.</summary>
 static class FogScenery
 {
-    static readonly Color Top = Color.Hex(0xF6F9FD), Underside = Color.Hex(0xB4C6E6);
+    static readonly Color Top = Color.Hex(0xF2F5FD), Underside = Color.Hex(0x93A5DC);
     static readonly Material Fog = new(Shading.Fog);
 
     /// <summary>As deep and as wide as the camera sees from the frontier before it.</summary>
@@ -25,7 +25,7 @@ static class FogScenery
 
     /// <param name="root">At the world's origin.</param>
     /// <returns>The objects that lift when the territory becomes the front, each with a renderer of a fog material.</returns>
-    public static SceneObject[] Build(SceneObject root, TerritoryLayout territory) => [Bank(root, territory.South + 3.6f)];
+    public static SceneObject[] Build(SceneObject root, TerritoryLayout territory) => [Bank(root, territory.South + 4)];
 
     /// <summary>The fog beyond the last territory, which never lifts.</summary>
     public static void BuildHorizon(SceneObject root, MapLayout map) => Bank(root, map.North + 7);
@@ -78,6 +78,6 @@ static class FogScenery
             }
         }
         return new([.. positions], [.. normals],
-            [.. normals.Select(normal => Color.Lerp(Underside, Top, 0.35f + 0.55f * normal.Y + 0.45f * normal.Z))], [.. indices]);
+            [.. normals.Select(normal => Color.Lerp(Underside, Top, 0.2f + 0.6f * normal.Y + 0.55f * normal.Z))], [.. indices]);
     }
 }

@@ -40,7 +40,7 @@ public static class Sounds
         .Tone(Bronze, 430, 0.22f, level: 0.8f, attack: 0.0015f, fade: 5)
         .Noise(from: 1900, to: 900, 0.04f, level: 0.45f));
 
-    public static readonly SoundInfo TurretCreate = Effect(nameof(TurretCreate), volume: 0.6f, pitchSpread: 0, new Synth()
+    public static readonly SoundInfo TurretCreate = Effect(nameof(TurretCreate), volume: 0.4f, pitchSpread: 0, new Synth()
         .Notes(Wood, [G3, C4, E4], every: 0.1f, seconds: 0.09f, attack: 0.0015f)
         .Tone(Pure, 150, 0.25f, at: 0.3f, to: 60)
         .Noise(from: 700, to: 250, 0.3f, at: 0.3f, level: 0.4f)

@@ -5,11 +5,11 @@ namespace Korvel.Content;
 /// <summary>What floats above a turret.</summary>
 static class TurretSigns
 {
-    const float CanvasScale = 0.0065f;
+    const float CanvasScale = 0.0078f;
 
     public static TurretStatDisplayPopup Stats(SceneObject turret)
     {
-        var card = Canvas(turret, "Stats", height: 3.4f).Box("Card", At.Centre(480, 280, y: 170));
+        var card = Canvas(turret, "Stats", height: 2.9f).Box("Card", At.Centre(480, 280, y: 170));
         var bouncer = card.Box("Bouncer", At.Fill());
         var page = bouncer.Slab("Board", Tone.Blue, At.Fill()).Face.Owner;
         var level = page.Label("", TypeSize.Button, At.Top(400, 70, y: -6));

@@ -25,7 +25,7 @@ public static class TurretSites
         footprint.Layer = Layers.Obstacle;
         footprint.Add(new CapsuleShape { Radius = 0.85f, Height = 6 });
 
-        var popup = TurretSigns.Stats(built);
+        var popup = TurretSigns.Stats(built.AddChild("Sign", zoneAt with { Z = 0 }));
         var statsZone = GroundZones.Trigger<InteractionZone>(built.AddChild("Stats zone", zoneAt), ZoneRadius);
         statsZone.Owner.Add(new StatsDisplayInteractable { m_interactionZone = statsZone, m_popup = popup });
 
@@ -64,6 +64,7 @@ public static class TurretSites
     {
         var levels = structure.turretUpgrades.levelConfigs;
         var first = BuildPaymentPoint(place.AddChild("Build"), new() { key = key, index = 0 }, levels[0].cost, Sprites.Hammer);
+        first.onUnlock += () => SoundManager.Instance.PlaySound(SoundKeys.Sfx.TurretCreate, 1, 1);
         var build = first.Owner.Add(new CurrencyUnlockerStructureBuild
         {
             m_structureModule = structure,

@@ -41,8 +41,10 @@ static class TutorialOverlay
     static HandHotSpot Hand(SceneObject hand)
     {
         hand.Add(new UICanvas { SortOrder = TaskTutorialUI.LiftedSortOrder + 1, TakesPointer = false });
-        hand.Add(new UIImage { Sprite = Sprites.Hand });
-        hand.Transform.LocalAngles = new(0, 0, 15);
+
+        // The fingertip rests beside the middle of a button, and leaves its price to be read.
+        hand.Icon(Sprites.Hand, At.Centre(200, 200, x: 62, y: -22));
+        hand.Transform.LocalAngles = new(0, 0, -18);
         return hand.Add(new HandHotSpot { uiRect = UIRect.Of(hand) });
     }
 

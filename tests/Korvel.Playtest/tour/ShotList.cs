@@ -19,6 +19,8 @@ sealed class ShotList(TestGame game, Sight sight)
 
     static bool OffersContinue<T>() where T : AEndPopup => Popup is T { m_continueBtn: { AcceptsInput: true, IsInReach: true } };
 
+    static bool IsMonster(Entity enemy) => enemy.actor is EnemyActorEM { GetEnemyType: EnemyActorEM.EnemyType.MONSTER_CAC };
+
     Shot[] Tutorials() =>
     [
         Screen("tutorial-first-turret", () => IsViewClear),
@@ -44,19 +46,22 @@ sealed class ShotList(TestGame game, Sight sight)
         new("gate-opening", () => sight.IsFighting, After: 0.35f),
         new("phalanx", () => IsViewClear && !game.Map.phalange.isDespawned && IsEnemyWithin(3), After: 0.4f),
         new("phalanx-late", () => Front == 5 && IsViewClear && !game.Map.phalange.isDespawned && IsEnemyWithin(3), After: 0.4f),
+        new("monster", () => IsViewClear && sight.Enemies.Any(enemy => IsMonster(enemy) && IsNear(enemy.Transform.Position, 6))),
         Screen("turret-stats", () => Front == 2 && IsViewClear && ShowsTurretStats(), after: 0.5f),
         new("wave-banner", () => game.Datas.currentWaveIndex > 0, After: 0.9f),
         new("base-walk", () => Front == 2 && sight.IsBaseMoving && sight.Base.Z > MapLayout.Campaign.Territories[1].South - 8),
-        new("base-collapse", () => game.BaseHealth.isDead, After: 1.5f),
+        new("base-collapse", () => game.BaseHealth.isDead, After: 1.6f),
     ];
 
     Shot[] Strips() =>
     [
         CloseUp("strip-walk", () => sight.ConquerZone is not null && game.Hero.movement!.IsMoving(), after: 0.4f, secondsApart: 0.05f),
-        CloseUp("strip-throw", () => Front == 2 && game.Hero.shootingController!.isShooting, after: 0, secondsApart: 0.06f),
+        CloseUp("strip-throw", () => Front == 2 && game.Hero.shootingController!.isShooting, after: 0.5f, secondsApart: 0.06f),
         CloseUp("strip-hero-death", () => game.Hero.health!.isDead, after: 0, secondsApart: 0.12f),
         EnemyDeath(),
+        new("strip-gate", () => Front == 2 && sight.IsFighting) { Frames = 8, SecondsApart = 0.3f },
         new("strip-conquest", () => Front == 3) { Frames = 8, SecondsApart = 0.3f },
+        new("strip-collapse", () => game.BaseHealth.isDead, After: 1.1f) { Frames = 8, SecondsApart = 0.12f },
     ];
 
     IEnumerable<Shot> Territories()

@@ -93,11 +93,12 @@ sealed class Tour
     void KeepThickestFight()
     {
         int territory = game.Datas.currentTerritoryIndex;
-        bool isThicker = Sight.Enemies.Count > thickestFights.GetValueOrDefault(territory) * 1.1f;
+        int near = Sight.Enemies.Count(enemy => Vector3.Distance(enemy.Transform.Position, Sight.Hero) < Sight.WeaponRange);
+        bool isThicker = near > thickestFights.GetValueOrDefault(territory) * 1.1f;
         if (!isThicker || !IsViewClear || !game.Hero.shootingController!.isShooting)
             return;
 
-        thickestFights[territory] = Sight.Enemies.Count;
+        thickestFights[territory] = near;
         photographer.Snap($"territory-{territory}-fight");
     }
 }

@@ -13,8 +13,8 @@ static class RaiderFigure
     public static readonly Rig Rig = new Rig()
         .Bone("Pelvis", null, new(0, 0.38f, 0), Tunic(), mass: 0.55f)
         .Bone("Head", "Pelvis", Neck, Head().OnNeck(Neck), mass: 0.06f, gear: Hood().OnNeck(Neck))
-        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Black, Skin), mass: 0.05f, rightGear: Sword())
-        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.09f, Iron, Black), mass: 0.15f);
+        .Pair("Arm", "Pelvis", Shoulder, Figure.Arm(Shoulder, Fist, 0.085f, Skin, Skin), mass: 0.05f, rightGear: Sword())
+        .Pair("Hips", "Pelvis", Hip, Figure.Leg(Hip, 0.09f, Linen, Black), mass: 0.15f);
 
     public static readonly MotionGraph Graph =
         new Gait(Seconds: 0.46f, Stride: 48, Bounce: 0.09f, Roll: 5, RightSwing: 22, LeftSwing: 50).Graph(Rig);

@@ -25,13 +25,13 @@ static class SoldierFigure
 
     static MeshBuilder Helmet() => new MeshBuilder()
         .Lathe(
-            [(0, 0, Black), (0.34f, 0, Black), (0.31f, 0.14f, Iron), (0.31f, 0.31f, Black), (0.24f, 0.47f, Iron), (0, 0.55f, Iron)],
+            [(0, 0, Black), (0.34f, 0, Black), (0.31f, 0.14f, Iron), (0.31f, 0.31f, Black), (0.24f, 0.47f, Stone), (0, 0.55f, Stone)],
             sides: 6)
         .CoverBack(Black, Iron)
         .Scowl(new(0.085f, 0.21f, 0.273f), 0.058f, PaleGold);
 
     static MeshBuilder Crest() => new MeshBuilder()
-        .Add(Figure.Crest(0.2f, 0.6f, -72, 72, 0.13f, Red, Red.Lighter(0.12f), steps: 5), at: new(0, 0.27f, -0.04f));
+        .Add(Figure.Crest(0.2f, 0.6f, -72, 72, 0.13f, DeepRed, Black, steps: 5), at: new(0, 0.27f, -0.04f));
 
     static MeshBuilder Spear() => new MeshBuilder().Add(Figure.Spear(0.5f, 1, 0.04f, DarkWood, Steel), Fist, new(-84, 60, 0));
 
@@ -39,7 +39,7 @@ static class SoldierFigure
         new MeshBuilder().Group(at: new(-0.32f, 0.6f, 0.42f), turn: new(-14, -12, 0), shapes: shield => shield
         .Extrude(
             [new(-0.35f, 0.4f), new(0, 0.48f), new(0.35f, 0.4f), new(0.33f, -0.34f), new(0, -0.52f), new(-0.33f, -0.34f)],
-            0.09f, Black, edge: Iron)
+            0.09f, Ivory, edge: Iron)
         .Mark(
             [new(-0.28f, 0.34f), new(0, 0.4f), new(0.28f, 0.34f), new(0.26f, -0.29f), new(0, -0.43f), new(-0.26f, -0.29f)], Red,
             at: new(0, 0, 0.052f))

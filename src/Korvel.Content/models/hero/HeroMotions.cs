@@ -8,7 +8,7 @@ public static class HeroMotions
     /// <summary>The parameter that picks the fighting stance: 0 for a spear, 1 for the crossbow.</summary>
     internal const string Grip = "Grip";
 
-    const float RunSeconds = 0.52f;
+    const float RunSeconds = 0.44f;
 
     static readonly Rig Rig = HeroModel.Rigs[0];
     static readonly MotionClip Idle = Rig.Loop("Idle", 1.8f, Stand);
@@ -50,11 +50,12 @@ public static class HeroMotions
     static void Run(Pose pose, float t, float side, float forward)
     {
         var step = Sway(t);
-        pose.Move("Pelvis", y: 0.045f + 0.055f * Sway(2 * t, 0.2f)).Turn("Pelvis", x: 7 * forward, z: -7 * side)
+        pose.Move("Pelvis", y: 0.08f + 0.09f * Sway(2 * t, 0.2f))
+            .Turn("Pelvis", x: 7 * forward, z: 5 * Sway(t, 0.25f) - 7 * side)
             .Turn("Spine", x: 6 * forward, y: 13 * step)
             .Turn("Head", x: -8 * forward, y: -10 * step)
-            .Turn("Cape", x: 14 + 20 * forward + 7 * Sway(2 * t, 0.3f), z: 5 * Sway(t, 0.2f) - 22 * side)
-            .Turn("CapeHem", x: 8 + 16 * Sway(2 * t, 0.5f))
+            .Turn("Cape", x: 14 + 20 * forward + 7 * Sway(2 * t, 0.3f), z: 12 * Sway(t, 0.2f) - 22 * side)
+            .Turn("CapeHem", x: 8 + 24 * Sway(2 * t, 0.5f))
             .Turn("RightArm", x: 26 * step - 14, z: 22).Turn("RightElbow", x: -80)
             .Aim("RightHand", new(-34 + 7 * step, 8, 0))
             .Turn("LeftArm", x: -55 * step, z: -16).Turn("LeftElbow", x: -70);

@@ -22,7 +22,7 @@ public static class TurtleModel
         return new MeshBuilder()
             .Group(Carapace, body, scale: new(1 + 0.03f * pulse + 0.05f * hit))
             .Group(fort => Fort(fort, pulse, death), body + new Vector3(0, 1.72f + 0.08f * pulse, -0.15f),
-                new(0, 0, 4 * hit - 13 * death))
+                new(0, 0, 4 * hit - 20 * death))
             .Group(head => Head(head, shut: hit + death),
                 body + new Vector3(0, 0.85f, 1.75f + 0.15f * pulse - 0.7f * hit),
                 new(-8 * pulse + 8 * hit + 24 * death, 14 * death, 0), tucked)
@@ -76,14 +76,14 @@ public static class TurtleModel
     static void Fort(MeshBuilder fort, float pulse, float ruin) => fort
         .Courses(1.22f, 1.12f, from: -0.2f, to: 0.4f, count: 2, Marble)
         .Battlement(1.28f, floor: 0.5f, Marble, band: Blue, paving: DarkStone)
-        .Group(at: new(0, 0.5f - 0.2f * ruin, -0.05f), turn: new(-10 * ruin, 0, -16 * ruin), shapes: keep => keep
+        .Group(at: new(0, 0.5f - 0.2f * ruin, -0.05f), turn: new(-14 * ruin, 0, -32 * ruin), shapes: keep => keep
             .Courses(0.58f, 0.52f, from: 0, to: 0.9f, count: 3, Marble)
             .Around(4, side => side.Mark(
                 [new(-0.11f, 0), new(-0.11f, 0.3f), new(0, 0.4f), new(0.11f, 0.3f), new(0.11f, 0)],
                 DeepBlue, at: new(0, 0.15f, 0.545f)))
             .Lathe([(0, 0.86f, Gold), (0.74f, 0.84f, Gold), (0.72f, 0.94f, Gold), (0.3f, 1.3f, Blue), (0, 1.7f, Blue)])
             .Flag(new(0, 1.6f, 0), height: 0.55f, size: 0.6f, wave: pulse))
-        .Mirrored(side => side.Group(at: new(1.12f, -0.2f, -0.5f), turn: new(0, 0, -22 * ruin), shapes: turret => turret
+        .Mirrored(side => side.Group(at: new(1.12f, -0.2f, -0.5f), turn: new(0, 0, -42 * ruin), shapes: turret => turret
             .Cylinder(0.32f, 1.15f, Marble, sides: 6)
             .Lathe([(0, 1.12f, Gold), (0.42f, 1.1f, Gold), (0.4f, 1.18f, Gold), (0, 1.7f, Blue)], sides: 6)));
 }

@@ -124,7 +124,7 @@ sealed partial class Landscape
         for (int i = 6, side = 1; i < road.Length - 3; i += 6, side = -side)
         {
             var at = Across(i, side * (HalfRoad + 0.55f), 0);
-            if (IsFree(at, 0.3f))
+            if (IsFree(at, 0.3f) && Vector3.Distance(at, Territory.ConquerZone) > 3)
                 Contest(Camp.EnemyWaymark, Camp.OurWaymark, at);
         }
 

@@ -7,9 +7,13 @@ namespace Korvel.Content;
 static class Castle
 {
     public const float TowerHeight = 2.6f;
+    public const float CarpetLength = 2.6f;
 
     public static readonly Mesh OurRoof = Roof(Blue, Gold);
     public static readonly Mesh EnemyRoof = Roof(Red, Black);
+
+    public static readonly Mesh OurCarpet = Carpet(Blue, Gold, Polygon.Star(4, 0.5f, 0.19f));
+    public static readonly Mesh EnemyCarpet = Carpet(Basalt, DeepRed, Camp.Horns(0.42f));
 
     public static MeshBuilder Wall(float height) => Fortifications.Rampart(Chalk, height, Granite);
 
@@ -26,6 +30,12 @@ static class Castle
         .Extrude([new(-1.15f, 0), new(-1.15f, 1.75f), new(-0.62f, 2.35f), new(0.62f, 2.35f), new(1.15f, 1.75f), new(1.15f, 0)],
             1.36f, DarkWood)
         .Box(new(0.06f, 2.3f, 1.4f), Black, at: new(0, 1.15f, 0));
+
+    static Mesh Carpet(Color cloth, Color trim, Vector2[] emblem) => new MeshBuilder()
+        .Figure(emblem, trim, new(0, 0.047f, 0))
+        .Slab(new(0, 0.045f, 0), new(1.6f, CarpetLength), cloth)
+        .Slab(new(0, 0.043f, 0), new(1.9f, CarpetLength), trim)
+        .Build();
 
     static Mesh Roof(Color tiles, Color trim) => new MeshBuilder()
         .Lathe([(0.7f, 0, trim), (0.88f, 0.3f, trim), (0.82f, 0.42f, trim), (0.38f, 1, tiles), (0.06f, 1.75f, tiles),

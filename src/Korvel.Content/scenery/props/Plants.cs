@@ -41,8 +41,8 @@ static class Plants
             [new(0, 0.12f, 0), new(-0.075f, 0.3f, 0.16f), new(0, 0.42f, 0.27f), new(0.075f, 0.3f, 0.16f)], LandColors.Lavender))
         .Paint((point, color) => point.Y > 0.4f ? color.Lighter(0.35f) : point.Y < 0.15f ? color.Darker(0.2f) : color);
 
-    public static MeshBuilder Cabbage() => Rosette(Verdigris.Darker(0.1f), 0.3f, leaves: 5)
-        .Add(Cushion(SilverLeaf.Lighter(0.3f), SilverLeaf.Lighter(0.55f), 0.15f), at: new(0, 0.04f, 0));
+    public static MeshBuilder Cabbage() => Rosette(Leaf, 0.3f, leaves: 5)
+        .Add(Cushion(Leaf.Lighter(0.25f), Leaf.Lighter(0.55f), 0.18f), at: new(0, 0.04f, 0));
 
     public static MeshBuilder Agave() => Tuft(Verdigris.Darker(0.25f), Verdigris.Lighter(0.2f))
         .Warp(point => point * new Vector3(1.8f, 1.1f, 1.8f));

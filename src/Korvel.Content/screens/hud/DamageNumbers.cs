@@ -6,8 +6,8 @@ namespace Korvel.Content;
 /// <summary>The numbers over whatever is hit. Quick hits add up in one number, so that a crowd stays readable.</summary>
 static class DamageNumbers
 {
-    static readonly Template<FlyingNumber> Plain = new("Damage", root => Number(root, 50, At.Centre(300, 80), Anchor.Centre));
-    static readonly Template<FlyingNumber> Large = new("Critical", root => Number(root, 72, At.Centre(300, 100, x: 140), Anchor.Left));
+    static readonly Template<FlyingNumber> Plain = new("Damage", root => Number(root, 46, At.Centre(300, 80), Anchor.Centre));
+    static readonly Template<FlyingNumber> Large = new("Critical", root => Number(root, 60, At.Centre(300, 100, x: 140), Anchor.Left));
 
     public static FlyingNumberConfig Ordinary => new()
     {
@@ -31,7 +31,7 @@ static class DamageNumbers
         flyingNumberTemplate = Large,
         rndYMinMaxOffset = new(60, 70),
         hiddenOffset = new(0, -80),
-        idleDuration = 0.45f,
+        idleDuration = 0.35f,
         textColor = Tone.Gold.Light,
     };
 
@@ -43,7 +43,7 @@ static class DamageNumbers
 
     static FlyingNumber Number(SceneObject root, float size, At textAt, Vector2 alignment)
     {
-        var outline = root.Icon(null, At.Centre(76, 76, x: -50));
+        var outline = root.Icon(null, At.Centre(62, 62, x: -42));
         var text = root.Label("", size, textAt, alignment);
         text.ShrinksToFit = false;
         return root.Add(new FlyingNumber

@@ -30,14 +30,14 @@ static class GameScreen
     static KorvelButton UpgradeButton(SceneObject parent)
     {
         var content = new KorvelButtonContent();
-        var button = parent.Button("PlayerStatButton", Tone.Gold, At.BottomRight(216, 226, x: -44, y: 230), content, face =>
+        var button = parent.Button("PlayerStatButton", Tone.Gold, At.BottomRight(196, 206, x: -32, y: 172), content, face =>
         {
             content.titleIcons =
             [
-                face.Icon(Sprites.Helmet, At.Top(144, 144, x: -10, y: -2)),
-                face.Icon(Sprites.Upgrade, At.TopRight(80, 80, x: -8, y: -62)),
+                face.Icon(Sprites.Helmet, At.Top(128, 128, x: -10, y: -2)),
+                face.Icon(Sprites.Upgrade, At.TopRight(72, 72, x: -6, y: -54)),
             ];
-            content.titleTextArray = [face.Label("UPGRADE", 38, At.Bottom(176, 46, y: 8))];
+            content.titleTextArray = [face.Label("UPGRADE", 36, At.Bottom(164, 44, y: 8))];
         });
         button.Owner.SetActive(false);
         return button;

@@ -5,14 +5,14 @@ namespace Korvel.Content;
 /// <summary>Round markers on the screen's border, with a point toward what is out of sight.</summary>
 static class Pins
 {
-    const float Size = 136;
+    const float Size = 116;
 
     public static TargetIndicator Base(SceneObject parent)
     {
         var (indicator, circle) = Pin(parent, "BasePin");
         var health = circle.Shape("Health", HealthBars.Friendly, At.Fill(8));
         health.FillDirection = FillDirection.Clockwise;
-        circle.Shape("Middle", Tone.Blue.Main, At.Fill(20), outline: 5).Owner.Icon(Sprites.Turtle, At.Centre(92, 92, y: 3));
+        circle.Shape("Middle", Tone.Blue.Main, At.Fill(18), outline: 4).Owner.Icon(Sprites.Turtle, At.Centre(78, 78, y: 3));
         indicator.Owner.Add(new PlayerBaseHealthPin { m_circleUiRect = UIRect.Of(circle), m_circleGaugeFillImage = health });
         return indicator;
     }
@@ -32,9 +32,9 @@ static class Pins
     {
         var root = parent.Box(name, At.Centre(Size, Size));
         var visual = root.Box("Visual", At.Fill());
-        var point = visual.Shape("Point", Color.White, At.Centre(74, 74, y: 56), corner: 12, outline: 6);
+        var point = visual.Shape("Point", Color.White, At.Centre(62, 62, y: 46), corner: 12, outline: 6);
         point.Transform.LocalAngles = new(0, 0, 45);
         var circle = visual.Pill("Circle", At.Fill());
-        return (root.Add(new TargetIndicator { m_offScreenTargetIndicatorVisual = UIRect.Of(visual), m_outOfSightOffset = 112 }), circle);
+        return (root.Add(new TargetIndicator { m_offScreenTargetIndicatorVisual = UIRect.Of(visual), m_outOfSightOffset = 94 }), circle);
     }
 }

@@ -7,12 +7,13 @@ static class WaveGauge
 {
     public static TerritoryWaveContainer Build(SceneObject parent)
     {
-        var root = parent.Box("WaveGauge", At.Top(580, 190, y: -44));
-        var track = root.Pill("Track", At.Bottom(580, 60, y: 10));
+        // In one row with the purse, which leaves the rest of the screen to the fight.
+        var root = parent.Pill("WaveGauge", At.TopLeft(712, 88, x: 32, y: -44));
+        var track = root.Shape("Track", UIColors.Ink, At.Right(424, 52, x: -34)).Owner;
         track.Shape("Held", Color.White, At.Fill(10)).Gradient = ShapeGradient.Vertical(Tone.Red.Main, Tone.Red.Dark);
         var bar = track.Shape("Taken", Color.White, At.Fill(10));
         bar.Gradient = Tone.Blue.Sheen;
-        track.Shape("Gleam", Color.White.WithAlpha(0.25f), At.Inset(left: 26, bottom: 36, right: 26, top: 15));
+        track.Shape("Gleam", Color.White.WithAlpha(0.25f), At.Inset(left: 26, bottom: 31, right: 26, top: 14));
 
         var marks = track.Box("Marks", At.Fill(10));
         marks.Add(new UIStack { Direction = StackDirection.Row, SharesLength = true, Alignment = Anchor.Centre });
@@ -20,7 +21,7 @@ static class WaveGauge
         return root.Add(new TerritoryWaveContainer
         {
             m_waveGaugeFill = bar,
-            m_waveText = root.Label("", 70, At.Top(380, 90)),
+            m_waveText = root.Label("", 50, At.Left(222, 70, x: 26)),
             m_waveSeparatorList = [.. Enumerable.Range(0, Waves.MostInAFight).Select(_ => Mark(marks))],
         });
     }
@@ -30,9 +31,9 @@ static class WaveGauge
     {
         var stretch = row.Box("Mark", At.Centre(0, 40));
         List<UIShape> discs = [];
-        var wave = Medal("Wave", 62, Sprites.CrossedSwords, At.Centre(46, 46, y: 1));
-        var boss = Medal("Boss", 80, Sprites.Skull, At.Centre(62, 62));
-        var flag = Medal("Flag", 92, Sprites.Flag, At.Centre(84, 84, x: 5, y: 6));
+        var wave = Medal("Wave", 48, Sprites.CrossedSwords, At.Centre(36, 36, y: 1));
+        var boss = Medal("Boss", 60, Sprites.Skull, At.Centre(46, 46));
+        var flag = Medal("Flag", 68, Sprites.Flag, At.Centre(62, 62, x: 4, y: 4));
         boss.SetActive(false);
         flag.SetActive(false);
 
@@ -49,7 +50,7 @@ static class WaveGauge
 
         SceneObject Medal(string name, float size, Sprite icon, At iconAt)
         {
-            var disc = stretch.Shape(name, Tone.Red.Main, At.Right(size, size, x: size / 2), outline: 6);
+            var disc = stretch.Shape(name, Tone.Red.Main, At.Right(size, size, x: size / 2), outline: 4);
             disc.Owner.Icon(icon, iconAt);
             discs.Add(disc);
             return disc.Owner;

@@ -18,7 +18,7 @@ sealed class CampaignMap
         Rings = [.. regions.Select(region => Ring(chart, region))];
         chart.Icon(CampaignMapPainting.Landmarks, At.Fill());
         foreach (var region in regions)
-            chart.Label(region.Name, 36, At.Centre(300, 46, region.Centre.X, region.Centre.Y - 64));
+            chart.Label(region.Name, 48, At.Centre(310, 60, region.Centre.X, region.Centre.Y - 66));
     }
 
     public UIImage[] Regions { get; }

@@ -81,7 +81,7 @@ static class CampaignMapPainting
         {
             // Where it climbs to the next row, the trail bows outward to pass the region's name.
             bool climbs = from.X == to.X;
-            var bow = climbs ? new Vector2(MathF.CopySign(112, from.X - Width / 2f), 0) : new Vector2(0, 14);
+            var bow = climbs ? new Vector2(MathF.CopySign(146, from.X - Width / 2f), 0) : new Vector2(0, 14);
             foreach (float share in (ReadOnlySpan<float>)(climbs ? [0.38f, 0.5f, 0.62f] : [0.38f, 0.46f, 0.54f, 0.62f]))
             {
                 var step = Vector2.Lerp(from, to, share) + bow * float.SinPi(share);

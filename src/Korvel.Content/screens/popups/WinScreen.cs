@@ -39,10 +39,12 @@ static class WinScreen
 
         // Only the video row pays the reward, so the sum is a part of it, and is gone when ads are off.
         var reward = videoRow.Owner.Pill("Reward", At.Top(300, 100, y: 125)).Row("Sum", At.Fill());
+        var carryOn = buttons.Button("WinContinueButton", Tone.Green, ButtonRows.MainButton, "Continue");
+        carryOn.m_buttonType = KorvelButton.Type.Claim;
         return frame.Finish(new WinPopup
         {
             m_animator = frame.Root.Add(new AnimationPlayer { Graph = Motions, UsesRealTime = true }),
-            m_continueBtn = buttons.Button("WinContinueButton", Tone.Green, ButtonRows.MainButton, "Continue"),
+            m_continueBtn = carryOn,
             m_RVbtnGroup = videoRow,
             m_useRVGroup = true,
             m_giveReward = true,
