@@ -13,7 +13,7 @@ public static class Phalanx
         root.Add<CollisionRelayEC>();
         root.Add(new PhalangerHealthEM
         {
-            m_healthBar = HealthBars.Build(root, height: 0.1f, width: 1.5f, HealthBars.Shields),
+            m_healthBar = HealthBars.Build(root, height: 1, width: 1.5f, HealthBars.Shields),
             m_regenerationDelay = 2.5f,
             m_regenerationPercentPerSecond = 14,
         });

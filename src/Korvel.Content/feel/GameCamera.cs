@@ -12,7 +12,7 @@ static class GameCamera
     const float ViewHeight = 18;
 
     /// <summary>The enemy always comes from the north, and should be met mid-screen rather than under the gauge.</summary>
-    const float NorthwardLead = 1.3f;
+    public const float NorthwardLead = 1.3f;
 
     static readonly NoiseProfile Tremor = new(Movement: new(0.11f, 0.11f, 0), Degrees: new(0, 0, 0.25f), Frequency: 7);
 

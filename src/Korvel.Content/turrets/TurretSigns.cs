@@ -9,7 +9,7 @@ static class TurretSigns
 
     public static TurretStatDisplayPopup Stats(SceneObject turret)
     {
-        var card = Canvas(turret, "Stats", height: 2.9f).Box("Card", At.Centre(480, 280, y: 170));
+        var card = Canvas(turret, "Stats", height: 4.1f).Box("Card", At.Centre(480, 280, y: 170));
         var bouncer = card.Box("Bouncer", At.Fill());
         var page = bouncer.Slab("Board", Tone.Blue, At.Fill()).Face.Owner;
         var level = page.Label("", TypeSize.Button, At.Top(400, 70, y: -6));

@@ -52,7 +52,7 @@ public static class TurretSites
         turret.Add<ShootingEC>();
         turret.Add(new TurretVisualEM
         {
-            m_worldMessageDisplay = WorldMessages.Build(site, height: 2, "LEVEL UP!", Tone.Gold, width: 420),
+            m_worldMessageDisplay = WorldMessages.Build(site, height: 3.5f, "LEVEL UP!", Tone.Gold, width: 420),
             m_particleSystemOnBuild = Effects.BuildBurst.BuildUnder(site),
             m_particleSystemOnUpgrade = Effects.UpgradeBurst.BuildUnder(site),
         });

@@ -19,9 +19,9 @@ static class Barracks
             top: 2.4f);
 
     public static readonly Mesh Keep = Finished(new MeshBuilder()
-        .Courses(1.7f, 1.5f, 0, 1.8f, 4, LandColors.Basalt)
-        .Battlement(1.75f, 1.9f, LandColors.Basalt, DeepRed, Iron)
-        .Add(Striped(new MeshBuilder().Lathe([(1.2f, 2, Red), (0.5f, 2.6f, Red), (0, 3.3f, Red)], sides: 12))), top: 3.2f);
+        .Courses(1.7f, 1.5f, 0, 1.1f, 3, LandColors.Basalt)
+        .Battlement(1.55f, 1.2f, LandColors.Basalt, DeepRed, Iron)
+        .Add(Striped(new MeshBuilder().Lathe([(1.1f, 1.3f, Red), (0.5f, 1.9f, Red), (0, 2.6f, Red)], sides: 12))), top: 2.5f);
 
     static MeshBuilder Striped(MeshBuilder roof) => roof.PaintFaces((centre, _, color) =>
         (int)MathF.Round(MathF.Atan2(centre.X, centre.Z) / MathF.PI * 6) % 2 == 0 ? color : Black);

@@ -38,7 +38,7 @@ sealed class Citadel : Region
         }
         land.Contest(Camp.Stakes, Camp.OurBrazier, land.West(8, 0.6f) + Vector3.UnitY, land.East(8, 0.6f) + Vector3.UnitY);
         foreach (float z in (ReadOnlySpan<float>)[14, 17.4f, 20])
-            land.Contest(Camp.EnemyBanner, Camp.OurBanner, land.West(z, 0.15f), land.East(z, 0.15f));
+            land.Contest(Camp.EnemyBanner, Camp.OurBanner, land.West(z, 0.8f), land.East(z, 0.8f));
         foreach (float z in (ReadOnlySpan<float>)[0.4f, 26.2f])
         {
             for (int i = 0; i < 3; i++)

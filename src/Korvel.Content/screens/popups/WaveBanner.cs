@@ -19,7 +19,7 @@ static class WaveBanner
     public static WaveClearTopCanvas Build(SceneObject parent)
     {
         var root = parent.Box(nameof(WaveClearTopCanvas), At.Fill());
-        var place = root.Box("Place", At.Top(0, 0, y: -430));
+        var place = root.Box("Place", At.Top(0, 0, y: -560));
         var sparkles = place.SparkleBurst(At.Centre(700, 120), count: 36);
         var banner = place.Box("Banner", At.Centre(0, 0));
         banner.Box("LeftStar", At.Centre(120, 120, x: -160, y: 110)).Icon(Sprites.Star, At.Fill());

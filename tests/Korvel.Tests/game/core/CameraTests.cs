@@ -17,15 +17,16 @@ public sealed class CameraTests : IDisposable
     [InlineData(540, 960, 0.1f)]
     [InlineData(1920, 1080, 0.1f)]
     [InlineData(1080, 2400, 0.08f)]
-    public void The_followed_point_is_centred_and_a_hero_fills_a_tenth_of_the_height(int width, int height, float share)
+    public void The_view_is_centred_just_north_of_the_followed_point_and_a_hero_fills_a_tenth_of_the_height(int width, int height, float share)
     {
         Display.Resize(width, height);
         var hero = Target(new(3, 0, 40));
         game.Run(2);
 
         var camera = Manager.camera!;
-        Near(new(0.5f, 0.5f, 0), camera.WorldToViewport(hero.Position) with { Z = 0 });
-        Assert.Equal(0.5f + share, camera.WorldToViewport(hero.Position + camera.Transform.Up * 1.8f).Y, 0.005f);
+        var centre = hero.Position + Vector3.UnitZ * GameCamera.NorthwardLead;
+        Near(new(0.5f, 0.5f, 0), camera.WorldToViewport(centre) with { Z = 0 });
+        Assert.Equal(0.5f + share, camera.WorldToViewport(centre + camera.Transform.Up * 1.8f).Y, 0.005f);
         Near(new(55, 0, 0), camera.Transform.Angles);
     }
 
