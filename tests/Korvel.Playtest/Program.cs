@@ -14,4 +14,5 @@ return new RootCommand("Scripted players for Velmora.")
     TrialCommands.Monkey(Console.Out, Console.Error),
     TrialCommands.Relaunches(Console.Out, Console.Error),
     TrialCommands.DamagedSaves(Console.Out, Console.Error),
+    BenchCommand.Create(Console.Out),
 }.Parse(args).Invoke();

@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>Waits until the device has done all that it was asked to.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>The picture that was drawn last.</summary>
     public SKBitmap Capture()
     {

@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Korvel.Desktop;
+
+namespace Korvel.Playtest;
+
+static class BenchCommand
+{
+    public static Command Create(TextWriter output)
+    {
+        var drawn = new Option<bool>("--window") { Description = "Also draw the heaviest wave, and time the real executable's launch" };
+        var executable = new Option<string>("--executable")
+        {
+            Description = "The executable whose launch is timed; the one built with this program by default",
+            HelpName = "PATH",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "velmora"),
+        };
+        var seed = SharedOptions.Seed();
+
+        var command = new Command("bench", "Measures the game's speed and memory, and prints the figures beside their targets.")
+        {
+            drawn, executable, seed,
+        };
+        command.SetAction(given =>
+        {
+            var figures = new Figures(output);
+            CampaignBench.Measure(figures, given.GetValue(seed));
+            CalmBench.Measure(figures);
+            CrowdBench.Measure(figures);
+            if (given.GetValue(drawn))
+            {
+                LaunchBench.Measure(figures, given.GetRequiredValue(executable));
+                using var window = new GameWindow((Display.DefaultWidth, Display.DefaultHeight));
+                DrawingBench.Measure(figures, window, given.GetValue(seed));
+            }
+
+            figures.Add("peakMegabytes", Footprint.PeakMegabytes, "this process at its largest, scripted player included", atMost: 400);
+            output.WriteLine(figures.ToJson());
+        });
+        return command;
+    }
+}

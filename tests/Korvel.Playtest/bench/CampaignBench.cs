@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace Korvel.Playtest;
+
+/// <summary>The whole campaign without a window, with a close look at its heaviest wave.</summary>
+static class CampaignBench
+{
+    public static void Measure(Figures figures, int seed)
+    {
+        var watch = Stopwatch.StartNew();
+        using var wave = new HeaviestWave(seed);
+        List<int> objects = [];
+        BeginTerritoryWavesInteractable.onStartedFightTasked += () => objects.Add(Footprint.ObjectsBesideEnemies(wave.Game));
+        wave.Reach();
+
+        var meter = new FrameMeter(() => wave.Game.Step());
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        wave.Play(meter);
+        fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
+        wave.Run.Play();
+
+        figures.Add("waveMedianMs", meter.MedianMs, $"a frame of the heaviest wave, undrawn; the mean is {meter.MeanMs:0.00} ms", atMost: 1);
+        figures.Add("waveP99Ms", meter.P99Ms, $"the worst took {meter.WorstMs:0.0} ms", atMost: 4);
+        figures.Add("waveBytes", meter.BytesPerFrame, "allocated in a frame of it, on average", atMost: 8000);
+        figures.Add("waveFullCollections", fullCollections, "during it", atMost: 0);
+        figures.Add("campaignSpeed", Clock.RealTime / watch.Elapsed.TotalSeconds, "times faster than real time", atLeast: 30);
+        figures.Add("objectGrowth", objects[^1] - objects[0], $"objects as each fight begins, enemies aside: {string.Join(' ', objects)}");
+    }
+}
