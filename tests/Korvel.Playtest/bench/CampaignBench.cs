@@ -9,8 +9,8 @@ static class CampaignBench
     {
         var watch = Stopwatch.StartNew();
         using var wave = new HeaviestWave(seed);
-        List<int> objects = [];
-        BeginTerritoryWavesInteractable.onStartedFightTasked += () => objects.Add(Footprint.ObjectsBesideEnemies(wave.Game));
+        List<(int All, int Steady)> objects = [];
+        BeginTerritoryWavesInteractable.onStartedFightTasked += () => objects.Add((Footprint.Objects, Footprint.SteadyObjects(wave.Game)));
         wave.Reach();
 
         var meter = new FrameMeter(() => wave.Game.Step());
@@ -24,6 +24,8 @@ static class CampaignBench
         figures.Add("waveBytes", meter.BytesPerFrame, "allocated in a frame of it, on average", atMost: 8000);
         figures.Add("waveFullCollections", fullCollections, "during it", atMost: 0);
         figures.Add("campaignSpeed", Clock.RealTime / watch.Elapsed.TotalSeconds, "times faster than real time", atLeast: 30);
-        figures.Add("objectGrowth", objects[^1] - objects[0], $"objects as each fight begins, enemies aside: {string.Join(' ', objects)}");
+        figures.Add("objectGrowth", objects[^1].Steady - objects[0].Steady,
+            $"first fight to last, purchases and pools aside; with them: {string.Join(' ', objects.Select(count => count.All))}",
+            atMost: 0);
     }
 }
