@@ -13,6 +13,7 @@ public class TargetIndicator : Component
     Camera? m_camera;
     UIRect m_canvasRect = null!;
     UIRect m_uiRect = null!;
+    ValueTween<Vector3>? m_scaleTween;
     bool m_isOutOfSight = true;
 
     public bool IsOutOfSight
@@ -77,7 +78,7 @@ public class TargetIndicator : Component
 
     void ScaleVisual(float scale, EaseKind ease)
     {
-        Tweens.KillAll(Visual);
-        Visual.ScaleTo(scale, VisualChangeDuration).Ease(ease);
+        m_scaleTween ??= Visual.ScaleTo(scale, VisualChangeDuration).KeepAtEnd();
+        m_scaleTween.Ease(ease).Redirect(new Vector3(scale));
     }
 }
