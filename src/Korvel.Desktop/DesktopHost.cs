@@ -13,7 +13,8 @@ static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
-        SeaScenery.PrepareWithLands();
+        HeadStart.Begin();
+        Precompiler.Begin();
         using var window = new GameWindow();
         using var game = new VelmoraGame(
             Platform.ForDesktop(options.DataFolder, options.Offline, new SystemBrowser()),
@@ -22,7 +23,6 @@ static class DesktopHost
 
         using var speakers = new SpeakerOutput();
         Runtime.Use<AudioSystem>().Connect(speakers);
-        ThreadPool.QueueUserWorkItem(_ => Sounds.Prepare());
 
         var events = new WindowEvents(window);
         events.AwayChanged += speakers.Hold;

@@ -1,7 +1,7 @@
 namespace Korvel.Content;
 
 /// <summary>The sea around all the territories.</summary>
-public static class SeaScenery
+static class SeaScenery
 {
     const int StripDepth = 12;
     const float OpenSea = 6;
@@ -12,16 +12,10 @@ public static class SeaScenery
     static readonly float[] Columns = [-120, .. Enumerable.Range(-23, 47).Select(x => (float)x), 120];
 
     static readonly Lazy<Mesh[]> Strips = new(() =>
-    [
-        .. Enumerable.Range(-2, (int)MapLayout.Campaign.North / StripDepth + 6).AsParallel().AsOrdered()
-            .Select(strip => Strip(south: strip * StripDepth)),
-    ]);
+        [.. Enumerable.Range(-2, (int)MapLayout.Campaign.North / StripDepth + 6).Select(strip => Strip(south: strip * StripDepth))]);
 
-    /// <summary>
-    /// Starts to build the sea, and the lands that it needs, on other threads. A mistake in the map's table is kept, and
-    /// thrown when the scene asks for them.
-    /// </summary>
-    public static void PrepareWithLands() => System.Threading.Tasks.Task.Run(() => Strips.Value);
+    /// <summary>Shapes the sea, and the lands that it washes, now rather than when the scene asks for them.</summary>
+    public static void Prepare() => _ = Strips.Value;
 
     /// <param name="root">At the world's origin.</param>
     public static void Build(SceneObject root)
