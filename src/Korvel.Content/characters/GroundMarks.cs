@@ -16,6 +16,8 @@ static class GroundMarks
         canvas.DrawCircle(RingPixels / 2f, RingPixels / 2f, RingPixels / 2f - 3, paint);
     }));
 
+    static readonly Mesh RingBand = Band(inner: 0.48f, outer: 0.505f, sides: 40);
+
     static readonly Sprite ShieldWall = new(Texture.Paint(256, 128, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(90) };
@@ -28,7 +30,9 @@ static class GroundMarks
 
     /// <summary>A circle of radius 1 under a parent of its own, which is scaled to the weapon's range.</summary>
     public static WorldSprite RangeCircle(SceneObject hero) =>
-        LayFlat(hero.AddChild("Range", new(0, Lift, 0)), new() { Sprite = Ring, Size = new(2), Color = Color.White.WithAlpha(0) });
+        LayFlat(
+            hero.AddChild("Range", new(0, Lift, 0)),
+            new() { Sprite = Ring, Shape = RingBand, Size = new(2), Color = Color.White.WithAlpha(0) });
 
     public static Transform PhalanxPlace(SceneObject hero)
     {
@@ -36,6 +40,18 @@ static class GroundMarks
         marker.Transform.LocalScale = Vector3.Zero;
         LayFlat(marker, new() { Sprite = ShieldWall, Size = new(2.4f, 1.2f), Color = Palette.SkyBlue });
         return marker.Transform;
+    }
+
+    static Mesh Band(float inner, float outer, int sides)
+    {
+        Vector2[] points =
+            [.. Enumerable.Range(0, 2 * sides).Select(i => Shapes.Bearing(360f * (i / 2) / sides) * (i % 2 == 0 ? inner : outer))];
+        return new(
+            [.. points.Select(point => new Vector3(point, 0))],
+            [.. points.Select(_ => -Vector3.UnitZ)],
+            [.. points.Select(_ => Color.White)],
+            [.. Enumerable.Range(0, points.Length).SelectMany(i => (int[])[i, (i + 1) % points.Length, (i + 2) % points.Length])],
+            [.. points.Select(point => new Vector2(0.5f + point.X, 0.5f - point.Y))]);
     }
 
     static WorldSprite LayFlat(SceneObject parent, WorldSprite sprite)

@@ -21,8 +21,9 @@ sealed class SurfaceShaders(GL gl, TextureCache textures)
 
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly List<ShaderProgram> prepared = [];
+    readonly bool isSoftware = gl.IsSoftware();
     SceneView view;
-    (Material, Engine.Texture?)? inUse;
+    (Material, Engine.Texture?, int)? inUse;
 
     public void Begin(in SceneView sceneView)
     {
@@ -31,14 +32,14 @@ sealed class SurfaceShaders(GL gl, TextureCache textures)
         inUse = null;
     }
 
-    public void Use(Material material, Engine.Texture? texture)
+    public void Use(in Batch batch)
     {
-        if (inUse == (material, texture))
+        var (material, texture, taps) = (batch.Material, batch.Texture, ShadowTaps(batch));
+        if (inUse == (material, texture, taps))
             return;
-        inUse = (material, texture);
+        inUse = (material, texture, taps);
 
-        var variant = new Variant(material.Shading, texture is not null, material.Blending != Blending.Opaque,
-            Shadowed: view.Shadows is not null && material.Shading is Shading.Toon or Shading.Water,
+        var variant = new Variant(material.Shading, texture is not null, material.Blending != Blending.Opaque, taps,
             Curved: ShaderGlobals.Values.GetFloat(ShaderGlobals.Gamma, 1) != 1);
         if (!programs.TryGetValue(variant, out var program))
             programs[variant] = program = Compile(variant);
@@ -52,9 +53,16 @@ sealed class SurfaceShaders(GL gl, TextureCache textures)
         var scrolled = material.Scroll * Clock.Time;
         program.Set("scroll", scrolled - Vector2.Truncate(scrolled));
         program.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
+        program.Set("twoSided", material.TwoSided ? 1f : 0f);
         program.Set(ShaderProperty.Height, material.GetFloat(ShaderProperty.Height));
         program.Set(ShaderProperty.ShallowColor, material.GetColor(ShaderProperty.ShallowColor));
     }
+
+    // Without a graphics card, each look at the shadow map takes a tenth of the frame. It is on open ground that edges show.
+    int ShadowTaps(in Batch batch) =>
+        view.Shadows is null || batch.Material.Shading is not (Shading.Toon or Shading.Water) ? 0
+        : !isSoftware ? 3
+        : batch.CastsShadow ? 1 : 2;
 
     void Prepare(ShaderProgram program)
     {
@@ -86,13 +94,14 @@ sealed class SurfaceShaders(GL gl, TextureCache textures)
             #define {variant.Shading.ToString().ToUpperInvariant()}
             #define TEXTURED {(variant.Textured ? 1 : 0)}
             #define BLENDED {(variant.Blended ? 1 : 0)}
-            #define SHADOWED {(variant.Shadowed ? 1 : 0)}
+            #define SHADOW_TAPS {variant.ShadowTaps}
             #define CURVED {(variant.Curved ? 1 : 0)}
             #define SHADOW_RESOLUTION {ShadowView.Resolution}.0
+            {ShaderProgram.Source("colours.glsl")}
 
             """;
         return new(gl, header + ShaderProgram.Source("surface.vert"), header + ShaderProgram.Source("surface.frag"));
     }
 
-    readonly record struct Variant(Shading Shading, bool Textured, bool Blended, bool Shadowed, bool Curved);
+    readonly record struct Variant(Shading Shading, bool Textured, bool Blended, int ShadowTaps, bool Curved);
 }

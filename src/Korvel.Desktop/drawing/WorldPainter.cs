@@ -57,7 +57,7 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry)
     {
         var material = batch.Material;
         var opaque = material.Blending == Blending.Opaque;
-        shaders.Use(material, batch.Texture);
+        shaders.Use(batch);
         gl.Switch(EnableCap.Blend, !opaque);
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.Switch(EnableCap.DepthTest, opaque || !material.OnTop);

@@ -20,7 +20,7 @@ sealed class DrawingSurface : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled = gl.GenFramebuffer());
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed = gl.GenFramebuffer());
         if (texture is { } name)

@@ -6,9 +6,12 @@ namespace Korvel.Desktop;
 sealed unsafe class GeometryCache(GL gl)
 {
     const int FramesKeptUnused = 600;
+    const int TrianglesPerHandOver = 4000;
 
     readonly Dictionary<Geometry, Buffers> uploaded = [];
+    readonly bool isSoftware = gl.IsSoftware();
     int frame;
+    int trianglesHandedOver;
 
     /// <summary>Since the frame began.</summary>
     public int DrawCalls { get; private set; }
@@ -18,7 +21,7 @@ sealed unsafe class GeometryCache(GL gl)
 
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, trianglesHandedOver) = (0, 0, 0);
         if (++frame % FramesKeptUnused != 0)
             return;
 
@@ -52,6 +55,13 @@ sealed unsafe class GeometryCache(GL gl)
             (void*)(batch.FirstIndex * sizeof(int)));
         DrawCalls++;
         Triangles += batch.IndexCount / 3;
+
+        // A software device sets triangles up on this thread, and its other cores idle until it is told to fill them in.
+        if (isSoftware && Triangles - trianglesHandedOver >= TrianglesPerHandOver)
+        {
+            gl.Flush();
+            trianglesHandedOver = Triangles;
+        }
     }
 
     Buffers Create()

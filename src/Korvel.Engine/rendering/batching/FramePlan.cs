@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Korvel.Engine;
 
 /// <summary>One draw call: a run of a geometry's indices.</summary>
-public readonly record struct Batch(Geometry Geometry, int FirstIndex, int IndexCount, Material Material, Texture? Texture);
+public readonly record struct Batch(Geometry Geometry, int FirstIndex, int IndexCount, Material Material, Texture? Texture)
+{
+    public bool CastsShadow { get; init; }
+}
 
 /// <summary>The draw calls that make one camera's picture. Build it again for each camera and frame; it keeps its memory.</summary>
 public sealed class FramePlan
@@ -32,10 +35,10 @@ public sealed class FramePlan
         ShadowCasters.Clear();
         Opaque.Clear();
         Blended.Clear();
-        PlanOpaque(CollectionsMarshal.AsSpan(queue.Opaque), camera.ShowsShadows);
-        PlanScenery(system.Scenery, camera.LayerMask, castsShadow: true);
-        // Ground comes last, so that what stands on it spares it from being shaded.
+        // Ground comes first: it has most of the pixels, which a software device fills while it sets up the other triangles.
         PlanScenery(system.Scenery, camera.LayerMask, castsShadow: false);
+        PlanScenery(system.Scenery, camera.LayerMask, castsShadow: true);
+        PlanOpaque(CollectionsMarshal.AsSpan(queue.Opaque), camera.ShowsShadows);
         PlanBlended(CollectionsMarshal.AsSpan(queue.Blended));
     }
 
@@ -60,7 +63,7 @@ public sealed class FramePlan
                     moving.Append(items[index].Item);
             }
 
-            var batch = new Batch(moving, first, moving.IndexCount - first, kind.Material, kind.Texture);
+            var batch = new Batch(moving, first, moving.IndexCount - first, kind.Material, kind.Texture) { CastsShadow = kind.CastsShadow };
             Opaque.Add(batch);
             if (kind.CastsShadow && shadows)
                 ShadowCasters.Add(batch);

@@ -36,6 +36,6 @@ internal sealed class SceneryChunk(Material material, int layer, bool castsShado
                 geometry.Append(member.Merged);
             stale = false;
         }
-        return new(geometry, 0, geometry.IndexCount, material, material.Texture);
+        return new(geometry, 0, geometry.IndexCount, material, material.Texture) { CastsShadow = castsShadow };
     }
 }

@@ -11,11 +11,14 @@ public sealed class WorldSprite : Renderer
     /// <summary>Width and height before the object's scale; without one, the sprite's own.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>A part of <see cref="Mesh.Quad"/>, for a large sprite that is mostly clear: even clear pixels cost.</summary>
+    public Mesh Shape { get; set; } = Mesh.Quad;
+
     protected internal override void Submit(DrawQueue queue)
     {
         if (Sprite is null)
             return;
         var size = Size ?? Sprite.Size / Sprite.PixelsPerUnit;
-        queue.Add(Mesh.Quad, Material, Matrix4x4.CreateScale(size.X, size.Y, 1) * Transform.WorldMatrix, Color, Sprite);
+        queue.Add(Shape, Material, Matrix4x4.CreateScale(size.X, size.Y, 1) * Transform.WorldMatrix, Color, Sprite);
     }
 }

@@ -8,6 +8,8 @@ public record struct UIBatch(int FirstQuad, UIMask? Mask, bool DepthTested)
     /// <summary>All the brushes of its quads.</summary>
     public UIBrush Brushes { get; internal set; }
 
+    internal bool HasLargeQuad { get; set; }
+
     public Texture? Texture { get; internal set; }
 
     public GlyphAtlas? Glyphs { get; internal set; }

@@ -6,6 +6,7 @@ namespace Korvel.Engine;
 public sealed class UIDrawList
 {
     const float InvisibleAlpha = 1 / 512f;
+    const float LargeShareOfScreen = 1 / 40f;
 
     readonly List<UIVertex> vertices = [];
     readonly List<UIBatch> batches = [];
@@ -52,17 +53,26 @@ public sealed class UIDrawList
 
     internal void AddQuad(ReadOnlySpan<UIVertex> corners, Texture? texture, GlyphAtlas? glyphs, UIDimmer? dimmer)
     {
-        if (batches.Count == 0 || !CanJoin(batches[^1], texture, glyphs, dimmer))
+        var brush = (UIBrush)corners[0].Brush;
+        bool isLarge = AreaOf(corners) > LargeShareOfScreen * Display.Width * Display.Height;
+        if (batches.Count == 0 || !CanJoin(batches[^1], texture, glyphs, dimmer) || Burdens(batches[^1], brush, isLarge))
             batches.Add(new UIBatch(vertices.Count / 4, mask, depthTested));
 
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         batch.Texture ??= texture;
         batch.Glyphs ??= glyphs;
         batch.Dimmer ??= dimmer;
-        batch.Brushes |= (UIBrush)corners[0].Brush;
+        batch.Brushes |= brush;
+        batch.HasLargeQuad |= isLarge;
         batch.QuadCount++;
         vertices.AddRange(corners);
     }
+
+    static float AreaOf(ReadOnlySpan<UIVertex> corners) =>
+        Vector3.Cross(corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position).Length();
+
+    // Without a graphics card, every pixel of a batch pays for all its brushes. A large quad is worth a draw call to spare it that.
+    static bool Burdens(in UIBatch batch, UIBrush brush, bool isLarge) => brush != batch.Brushes && (isLarge || batch.HasLargeQuad);
 
     static bool Agree(object? held, object? wanted) => held is null || wanted is null || held == wanted;
 
