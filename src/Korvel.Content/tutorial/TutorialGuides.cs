@@ -66,7 +66,7 @@ static class TutorialGuides
         frame.Add(new WorldSprite { Sprite = Brackets, Size = new(2.35f) });
         frame.Add(new UISequencer
         {
-            Steps = chain => chain.Then(frame.Transform.ScaleTo(1.12f, 0.45f).Ease(EaseKind.InOutSine).Loop(2, LoopKind.Yoyo)),
+            Steps = chain => chain.Then(frame.Transform.ScaleTo(1.12f, 0.45f).Ease(EaseKind.InOutSine).Loop(2, LoopKind.BackAndForth)),
             Loops = true,
             PlaysOnEnable = true,
         });

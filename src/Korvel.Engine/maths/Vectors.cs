@@ -32,7 +32,7 @@ public static class Vectors
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.ToDegrees;
 
     /// <summary>One step of a critically damped spring that gets most of the way in <paramref name="smoothTime"/>.</summary>
-    public static Vector3 SmoothDamp(Vector3 value, Vector3 goal, ref Vector3 velocity, float smoothTime, float delta)
+    public static Vector3 Glide(Vector3 value, Vector3 goal, ref Vector3 velocity, float smoothTime, float delta)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
         var decay = MathF.Exp(-stiffness * delta);

@@ -20,7 +20,7 @@ public sealed class Navigator : Component
     public float TurnSpeed { get; set; } = 540;
 
     /// <summary>How much of the route it leaves unwalked.</summary>
-    public float StoppingDistance { get; set; }
+    public float StopShortBy { get; set; }
 
     /// <summary>Holds it where it is. The next destination gets a fresh route.</summary>
     public bool IsStopped
@@ -39,7 +39,7 @@ public sealed class Navigator : Component
     public RouteStatus Status => route.Status;
 
     /// <summary>Along the route; infinite when there is none.</summary>
-    public float RemainingDistance { get; private set; } = float.PositiveInfinity;
+    public float DistanceLeft { get; private set; } = float.PositiveInfinity;
 
     public Route FindRoute(Vector3 destination)
     {
@@ -51,12 +51,12 @@ public sealed class Navigator : Component
     /// <summary>Cheap to call in every frame.</summary>
     public void GoTo(Vector3 destination)
     {
-        var allowed = route.Status == RouteStatus.Invalid ? Drift : Drift + FarDrift * (RemainingDistance - StoppingDistance);
+        var allowed = route.Status == RouteStatus.Invalid ? Drift : Drift + FarDrift * (DistanceLeft - StopShortBy);
         if (routedTo is { } known && Vector3.Distance(known, destination) < MathF.Max(Drift, allowed))
             return;
 
         (route, routedTo, nextCorner) = (FindRoute(destination), destination, 1);
-        RemainingDistance = route.Status == RouteStatus.Invalid
+        DistanceLeft = route.Status == RouteStatus.Invalid
             ? float.PositiveInfinity
             : route.Corners.Zip(route.Corners.Skip(1), Vector3.Distance).Sum();
     }
@@ -67,11 +67,11 @@ public sealed class Navigator : Component
             return;
 
         var before = Transform.Position;
-        if (!IsStopped && route.Status != RouteStatus.Invalid && RemainingDistance > StoppingDistance)
+        if (!IsStopped && route.Status != RouteStatus.Invalid && DistanceLeft > StopShortBy)
         {
-            var left = MathF.Max(RemainingDistance - Speed * Clock.Delta, StoppingDistance);
-            Walk(RemainingDistance - left);
-            RemainingDistance = left;
+            var left = MathF.Max(DistanceLeft - Speed * Clock.Delta, StopShortBy);
+            Walk(DistanceLeft - left);
+            DistanceLeft = left;
         }
 
         Velocity = (Transform.Position - before) / Clock.Delta;

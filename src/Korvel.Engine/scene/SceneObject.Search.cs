@@ -26,7 +26,7 @@ public sealed partial class SceneObject
             return own;
         foreach (var child in Transform.ChildSpan)
         {
-            if ((includeInactive || child.Owner.ActiveSelf) && child.Owner.GetInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.Owner.IsSwitchedOn) && child.Owner.GetInChildren<T>(includeInactive) is { } found)
                 return found;
         }
         return null;
@@ -55,7 +55,7 @@ public sealed partial class SceneObject
 
     internal void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
     {
-        if (!includeInactive && !ActiveSelf)
+        if (!includeInactive && !IsSwitchedOn)
             return;
         Collect(found);
         foreach (var child in Transform.ChildSpan)

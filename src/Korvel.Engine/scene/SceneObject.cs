@@ -26,7 +26,7 @@ public sealed partial class SceneObject : IMortal
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own switch.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>On the stage and switched on, as all its parents are.</summary>
     public bool IsActive { get; private set; }
@@ -68,9 +68,9 @@ public sealed partial class SceneObject : IMortal
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active)
+        if (IsSwitchedOn == active)
             return;
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         if (IsPlaced)
             Refresh();
     }
@@ -117,7 +117,7 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Settles the whole tree's state first, gathering the components to tell, so that no handler sees it half done.</summary>
     internal void Spread(bool placed, bool parentActive, List<Component> changed)
     {
-        var active = placed && parentActive && ActiveSelf && !IsDestroyed;
+        var active = placed && parentActive && IsSwitchedOn && !IsDestroyed;
         if (placed == IsPlaced && active == IsActive)
             return;
 

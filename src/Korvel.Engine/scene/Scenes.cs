@@ -45,7 +45,7 @@ public sealed class Scenes : RuntimeSystem
     }
 
     /// <summary>Loads over the next frames: one to build the scene, one to bring it to life, one for its start handlers.</summary>
-    public static SceneLoad LoadAsync(int index)
+    public static SceneLoad BeginLoading(int index)
     {
         var load = new SceneLoad();
         Routine.Start(Current.LoadGradually(Current.scenes[index], index, load));

@@ -31,7 +31,7 @@ public sealed class Transform : IMortal
     /// <summary>The children, for loops that must not allocate and do not change the tree.</summary>
     public ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(children);
 
-    public int SiblingIndex
+    public int OrderInParent
     {
         get => Parent?.children.IndexOf(this) ?? 0;
         set

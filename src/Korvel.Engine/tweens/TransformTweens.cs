@@ -26,12 +26,12 @@ public static class TransformTweens
         public ValueTween<Vector3> SpinTo(Vector3 angles, float duration) =>
             Tweens.To(() => transform.LocalAngles, value => transform.LocalAngles = value, angles, duration).For(transform);
 
-        public ValueTween<Vector3> PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tweens.Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity)
+        public ValueTween<Vector3> PunchScale(Vector3 punch, float duration, int swingRate = 10, float rebound = 1) =>
+            Tweens.Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, swingRate, rebound)
                 .For(transform);
 
-        public ValueTween<Vector3> ShakeScale(float strength, float duration, int vibrato = 10, float randomness = 90) =>
-            Tweens.Shake(() => transform.LocalScale, value => transform.LocalScale = value, new(strength), duration, vibrato, randomness)
+        public ValueTween<Vector3> ShakeScale(float strength, float duration, int swingRate = 10, float scatter = 90) =>
+            Tweens.Shake(() => transform.LocalScale, value => transform.LocalScale = value, new(strength), duration, swingRate, scatter)
                 .For(transform);
     }
 }

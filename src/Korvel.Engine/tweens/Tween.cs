@@ -6,7 +6,7 @@ public enum LoopKind
     Restart,
 
     /// <summary>Every other round runs backward.</summary>
-    Yoyo,
+    BackAndForth,
 }
 
 /// <summary>
@@ -181,7 +181,7 @@ public abstract class Tween
             Killed?.Invoke();
     }
 
-    void ApplyRound(int round, float time) => Apply(Eased(LoopKind == LoopKind.Yoyo && round % 2 == 1 ? 1 - time : time));
+    void ApplyRound(int round, float time) => Apply(Eased(LoopKind == LoopKind.BackAndForth && round % 2 == 1 ? 1 - time : time));
 
     float Eased(float time) => Curve?.Evaluate(time) ?? EaseKind.Evaluate(time, Overshoot);
 

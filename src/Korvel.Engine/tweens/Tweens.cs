@@ -36,19 +36,19 @@ public sealed class Tweens : RuntimeSystem
     public static TweenChain Chain() => new();
 
     /// <summary>Knocks a value away and lets it swing back to rest.</summary>
-    /// <param name="vibrato">Swings in a second.</param>
-    /// <param name="elasticity">How far it swings to the other side, from not at all (0) to as far (1).</param>
+    /// <param name="swingRate">Swings in a second.</param>
+    /// <param name="rebound">How far it swings to the other side, from not at all (0) to as far (1).</param>
     public static ValueTween<Vector3> Punch(
-        Func<Vector3> read, Action<Vector3> write, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Wobble.Punch(punch, Swings(duration, vibrato), elasticity).Play(read, write, duration);
+        Func<Vector3> read, Action<Vector3> write, Vector3 punch, float duration, int swingRate = 10, float rebound = 1) =>
+        Wobble.Punch(punch, Swings(duration, swingRate), rebound).Play(read, write, duration);
 
     /// <summary>Throws a value about its rest.</summary>
-    /// <param name="vibrato">Swings in a second.</param>
-    /// <param name="randomness">How many degrees each swing may stray from straight back.</param>
+    /// <param name="swingRate">Swings in a second.</param>
+    /// <param name="scatter">How many degrees each swing may stray from straight back.</param>
     public static ValueTween<Vector3> Shake(
         Func<Vector3> read, Action<Vector3> write, Vector3 strength, float duration,
-        int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Wobble.Shake(strength, Swings(duration, vibrato), randomness, fadeOut).Play(read, write, duration);
+        int swingRate = 10, float scatter = 90, bool fadeOut = true) =>
+        Wobble.Shake(strength, Swings(duration, swingRate), scatter, fadeOut).Play(read, write, duration);
 
     /// <summary>Ends every tween of that target that is not in a chain.</summary>
     public static void KillAll(IMortal target, bool complete = false)
@@ -67,7 +67,7 @@ public sealed class Tweens : RuntimeSystem
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
-    static int Swings(float duration, int vibrato) => Math.Max(2, (int)(duration * vibrato));
+    static int Swings(float duration, int swingRate) => Math.Max(2, (int)(duration * swingRate));
 
     void Advance()
     {

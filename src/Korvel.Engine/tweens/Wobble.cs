@@ -3,22 +3,22 @@ namespace Korvel.Engine;
 /// <summary>A row of offsets that a value swings through, from rest and back to it.</summary>
 sealed class Wobble(Vector3[] offsets, bool slowsDown)
 {
-    public static Wobble Punch(Vector3 punch, int swings, float elasticity)
+    public static Wobble Punch(Vector3 punch, int swings, float rebound)
     {
         var offsets = new Vector3[swings + 1];
         for (var i = 0; i < swings - 1; i++)
-            offsets[i + 1] = punch * (1 - (float)i / swings) * (i % 2 == 0 ? 1 : -Maths.Clamp01(elasticity));
+            offsets[i + 1] = punch * (1 - (float)i / swings) * (i % 2 == 0 ? 1 : -Maths.Clamp01(rebound));
         return new Wobble(offsets, slowsDown: true);
     }
 
-    public static Wobble Shake(Vector3 strength, int swings, float randomness, bool fadeOut)
+    public static Wobble Shake(Vector3 strength, int swings, float scatter, bool fadeOut)
     {
         var offsets = new Vector3[swings + 1];
         var direction = Chance.OnSphere;
         for (var i = 0; i < swings - 1; i++)
         {
             offsets[i + 1] = direction * strength * (fadeOut ? 1 - (float)i / swings : 1);
-            direction = Rotations.About(Chance.OnSphere, Chance.Range(-randomness, randomness)).Turn(-direction);
+            direction = Rotations.About(Chance.OnSphere, Chance.Range(-scatter, scatter)).Turn(-direction);
         }
         return new Wobble(offsets, slowsDown: fadeOut);
     }

@@ -7,7 +7,7 @@ namespace Korvel.Engine;
 public sealed class UIRect : Component
 {
     Vector2 anchorMin = Anchor.Centre, anchorMax = Anchor.Centre, pivot = Anchor.Centre;
-    Vector2 sizeDelta = new(100, 100);
+    Vector2 extraSize = new(100, 100);
     Vector2? authoredPosition;
     bool isAttached;
 
@@ -20,10 +20,10 @@ public sealed class UIRect : Component
     public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
+    public Vector2 ExtraSize { get => extraSize; set => Change(ref extraSize, value); }
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 Offset
     {
         get => isAttached ? Transform.LocalPosition.XY() - AnchorPoint : authoredPosition ?? default;
         set
@@ -35,7 +35,7 @@ public sealed class UIRect : Component
         }
     }
 
-    public Vector2 Size { get => AnchorSpan + sizeDelta; set => SizeDelta = value - AnchorSpan; }
+    public Vector2 Size { get => AnchorSpan + extraSize; set => ExtraSize = value - AnchorSpan; }
 
     /// <summary>The lower left corner, relative to the pivot.</summary>
     public Vector2 Min => -pivot * Size;
@@ -44,7 +44,7 @@ public sealed class UIRect : Component
 
     public Vector2 Centre => Min + Size / 2;
 
-    /// <summary>The local position that an anchored position of zero stands for.</summary>
+    /// <summary>The local position that an offset of zero stands for.</summary>
     public Vector2 AnchorPoint { get; private set; }
 
     /// <summary>Where a layout last put the element, so that it leaves alone one that is being animated in its place.</summary>
@@ -58,18 +58,18 @@ public sealed class UIRect : Component
     /// <summary>Pins the element to one point of its parent. The pivot becomes that same point unless one is given.</summary>
     public UIRect Pin(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
-        (anchorMin, anchorMax, this.pivot, sizeDelta) = (anchor, anchor, pivot ?? anchor, size);
+        (anchorMin, anchorMax, this.pivot, extraSize) = (anchor, anchor, pivot ?? anchor, size);
         Refit();
-        AnchoredPosition = position;
+        Offset = position;
         return this;
     }
 
     /// <summary>Makes the element cover its parent, less a margin on each side.</summary>
     public UIRect Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
-        (anchorMin, anchorMax, sizeDelta) = (Vector2.Zero, Vector2.One, -new Vector2(left + right, bottom + top));
+        (anchorMin, anchorMax, extraSize) = (Vector2.Zero, Vector2.One, -new Vector2(left + right, bottom + top));
         Refit();
-        AnchoredPosition = new Vector2(left, bottom) + sizeDelta * pivot;
+        Offset = new Vector2(left, bottom) + extraSize * pivot;
         return this;
     }
 
@@ -92,9 +92,9 @@ public sealed class UIRect : Component
             throw new InvalidOperationException($"{Name} has a rectangle already: add it first, or use UIRect.Of.");
 
         (isAttached, LayoutSlot) = (true, null);
-        Refit(keepAnchoredPosition: !keptWorldPose);
+        Refit(keepOffset: !keptWorldPose);
         if (authoredPosition is { } position)
-            (AnchoredPosition, authoredPosition) = (position, null);
+            (Offset, authoredPosition) = (position, null);
     }
 
     void Change(ref Vector2 setting, Vector2 value)
@@ -105,19 +105,19 @@ public sealed class UIRect : Component
         Refit();
     }
 
-    void Refit(bool keepAnchoredPosition = true)
+    void Refit(bool keepOffset = true)
     {
         if (!isAttached)
             return;
 
         var parent = Transform.Parent?.Owner.Get<UIRect>();
         var parentSize = parent?.Size ?? default;
-        var position = AnchoredPosition;
+        var position = Offset;
         var before = AnchorPoint;
         AnchorSpan = parentSize * (anchorMax - anchorMin);
         AnchorPoint = (parent?.Min ?? default) + parentSize * anchorMin + AnchorSpan * pivot;
-        if (keepAnchoredPosition && AnchorPoint != before)
-            AnchoredPosition = position;
+        if (keepOffset && AnchorPoint != before)
+            Offset = position;
 
         foreach (var child in Transform.ChildSpan)
             child.Owner.Get<UIRect>()?.Refit();

@@ -19,7 +19,7 @@ static class DragHint
 
         var breathing = caption.Add(new UISequencer
         {
-            Steps = chain => chain.Then(caption.Transform.ScaleTo(1.06f, 0.6f).Ease(EaseKind.InOutSine).Loop(2, LoopKind.Yoyo)),
+            Steps = chain => chain.Then(caption.Transform.ScaleTo(1.06f, 0.6f).Ease(EaseKind.InOutSine).Loop(2, LoopKind.BackAndForth)),
             Loops = true,
         });
         var hint = root.Add(new SwerveLoopTuto

@@ -8,7 +8,7 @@ static class Poses
     /// <summary>Three poses: small and unseen at <paramref name="from"/>, shown, and faded out at <paramref name="to"/>.</summary>
     public static CompleteRTV PopsIn(this SceneObject element, Vector2 from, Vector2 to)
     {
-        var home = UIRect.Of(element).AnchoredPosition;
+        var home = UIRect.Of(element).Offset;
         return element.Add(new CompleteRTV
         {
             m_canvasGroup = element.Add<UIGroup>(),

@@ -4,7 +4,7 @@ namespace Korvel.Content;
 /// Where an element lies in its parent. <c>At.Top(600, 120, y: -40)</c> is 600 by 120, with its top edge 40 below the parent's.
 /// The pivot is always the middle, so that anything can bounce in place.
 /// </summary>
-public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Position, Vector2 SizeDelta)
+public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Position, Vector2 ExtraSize)
 {
     public static At Centre(float width, float height, float x = 0, float y = 0) => Pinned(Anchor.Centre, width, height, x, y);
 
@@ -32,7 +32,7 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
 
     /// <summary>Adds a child that lies here.</summary>
     public SceneObject In(SceneObject parent, string name) => parent.AddChild(name)
-        .Add(new UIRect { AnchorMin = AnchorMin, AnchorMax = AnchorMax, SizeDelta = SizeDelta, AnchoredPosition = Position }).Owner;
+        .Add(new UIRect { AnchorMin = AnchorMin, AnchorMax = AnchorMax, ExtraSize = ExtraSize, Offset = Position }).Owner;
 
     static At Pinned(Vector2 anchor, float width, float height, float x, float y) =>
         new(anchor, anchor, new Vector2(x, y) + (Anchor.Centre - anchor) * new Vector2(width, height), new(width, height));

@@ -45,7 +45,7 @@ public static class Flourishes
         {
             Sprite = Sprites.Sparkle,
             BurstCount = count,
-            Area = at.SizeDelta,
+            Area = at.ExtraSize,
             Speed = (0.35f * speed, speed),
             Drag = 3,
             Size = (45, 100),
@@ -58,7 +58,7 @@ public static class Flourishes
         public UIParticles Confetti(At at, int count) => parent.Box("Confetti", at).Add(new UIParticles
         {
             BurstCount = count,
-            Area = at.SizeDelta,
+            Area = at.ExtraSize,
             Heading = (-10, 190),
             Speed = (400, 1900),
             Gravity = 1100,

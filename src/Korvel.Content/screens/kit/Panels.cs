@@ -35,7 +35,7 @@ public static class Panels
         public TextLabel Ribbon(string title, Tone tone, At at, float size = TypeSize.Title)
         {
             var ribbon = parent.Box("Ribbon", at);
-            var tail = at.SizeDelta.Y * 1.1f;
+            var tail = at.ExtraSize.Y * 1.1f;
             ribbon.Icon(Sprites.RibbonTail, At.Left(tail, tail, x: -0.45f * tail, y: -0.18f * tail), tone.Main);
             ribbon.Icon(Sprites.RibbonTail, At.Right(tail, tail, x: 0.45f * tail, y: -0.18f * tail), tone.Main)
                 .Transform.LocalScale = new(-1, 1, 1);

@@ -25,7 +25,7 @@ public static class Prices
             SceneObject? mark = null;
             var button = parent.Button(name, tone, at, content, face =>
             {
-                content.titleTextArray = [face.Label(caption, TypeSize.Caption, At.Top(at.SizeDelta.X - 40, 44, y: -6))];
+                content.titleTextArray = [face.Label(caption, TypeSize.Caption, At.Top(at.ExtraSize.X - 40, 44, y: -6))];
                 content.currencyDisplayArray = [face.Row("Price", At.Inset(top: 50, bottom: 6)).Coins(size: 56)];
                 mark = video ? face.Icon(Sprites.Video, At.TopLeft(92, 92, x: -12, y: 30)).Owner : null;
             });

@@ -95,7 +95,7 @@ public sealed class UIDrawList
 
     void AddTree(SceneObject element, UICanvas layer, float alpha)
     {
-        if (!element.ActiveSelf || (element.Get<UICanvas>() is { } canvas && canvas != layer && (!canvas.Enabled || canvas.IsLayer)))
+        if (!element.IsSwitchedOn || (element.Get<UICanvas>() is { } canvas && canvas != layer && (!canvas.Enabled || canvas.IsLayer)))
             return;
         if (element.Get<UIGroup>() is { Enabled: true } group)
             alpha *= group.Alpha;

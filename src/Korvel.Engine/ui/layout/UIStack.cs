@@ -63,7 +63,7 @@ public sealed class UIStack : UILayout
     {
         var slot = topLeft + new Vector2(-item.Min.X, -item.Max.Y) - item.AnchorPoint;
         if (item.LayoutSlot != slot)
-            item.LayoutSlot = item.AnchoredPosition = slot;
+            item.LayoutSlot = item.Offset = slot;
     }
 
     Vector2 Fit()
@@ -71,7 +71,7 @@ public sealed class UIStack : UILayout
         items.Clear();
         foreach (var child in Transform.ChildSpan)
         {
-            if (child.Owner.ActiveSelf && child.Owner.Get<UIRect>() is { } item)
+            if (child.Owner.IsSwitchedOn && child.Owner.Get<UIRect>() is { } item)
                 items.Add(item);
         }
 

@@ -3,9 +3,9 @@ namespace Korvel.Engine;
 /// <summary>Tweens of UI elements. Each dies with its component.</summary>
 public static class UITweens
 {
-    /// <summary>Moves the anchored position.</summary>
+    /// <summary>Changes the offset from the anchors.</summary>
     public static ValueTween<Vector2> SlideTo(this UIRect rect, Vector2 position, float duration) =>
-        Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration).For(rect);
+        Tweens.To(() => rect.Offset, value => rect.Offset = value, position, duration).For(rect);
 
     public static ValueTween<float> FadeTo(this UIGroup group, float alpha, float duration) =>
         Tweens.To(() => group.Alpha, value => group.Alpha = value, alpha, duration).For(group);

@@ -8,7 +8,7 @@ internal static class HitTest
 
     static SceneObject? Within(SceneObject element, UICanvas layer, Vector2 pixel)
     {
-        if (!element.ActiveSelf || element.Get<UIGroup>() is { Enabled: true, BlocksPointer: false })
+        if (!element.IsSwitchedOn || element.Get<UIGroup>() is { Enabled: true, BlocksPointer: false })
             return null;
         if (element.Get<UICanvas>() is { } canvas && (!canvas.Enabled || !canvas.TakesPointer || (canvas != layer && canvas.IsLayer)))
             return null;

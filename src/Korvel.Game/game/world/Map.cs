@@ -100,7 +100,7 @@ public partial class Map : Component
     {
         foreach (var fog in m_territoryList.Take(FrontIndex + 1).SelectMany(territory => territory.FogObjects))
         {
-            if (!fog.ActiveSelf)
+            if (!fog.IsSwitchedOn)
                 continue;
 
             var material = fog.Require<Renderer>().OwnMaterial;

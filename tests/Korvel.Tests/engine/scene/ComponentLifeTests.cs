@@ -78,7 +78,7 @@ public class ComponentLifeTests : BareRuntime
         kept.Owner.KeepAcrossScenes();
         Scenes.Add(new Scene("Next", () => [AddProbe(new SceneObject("arrival")).Owner]));
 
-        var load = Scenes.LoadAsync(0);
+        var load = Scenes.BeginLoading(0);
         load.Completed += () => Assert.Contains("arrival start", calls);
         Step(3);
 

@@ -47,7 +47,7 @@ public class TweenTests : BareRuntime
             .Call(() => seen.Add(value))
             .Then(To(1, 0.05f))
             .Wait(0.02f)
-            .Then(To(3, 0.05f).Loop(2, LoopKind.Yoyo))
+            .Then(To(3, 0.05f).Loop(2, LoopKind.BackAndForth))
             .Call(() => seen.Add(value))
             .Loop(3);
 

@@ -27,14 +27,14 @@ public class LayoutTests : BareCanvas
         {
             AnchorMin = Anchor.BottomLeft,
             AnchorMax = Anchor.BottomLeft,
-            AnchoredPosition = new(200, 100),
+            Offset = new(200, 100),
         }));
 
         var badge = template.Instantiate(Screen.Transform);
         AssertNear(new(100, 50), badge.Transform.Position.XY());
 
         badge.Transform.Position = new(10, 20, 0);
-        AssertNear(new(20, 40), badge.AnchoredPosition);
+        AssertNear(new(20, 40), badge.Offset);
 
         badge.Transform.SetParent(Square(Screen).Transform);
         AssertNear(new(10, 20), badge.Transform.Position.XY());
@@ -61,12 +61,12 @@ public class LayoutTests : BareCanvas
         Step();
 
         AssertNear(new(440, 100), row.Rect.Size);
-        AssertNear(new(-160, 0), UIRect.Of(items[0]).AnchoredPosition);
-        AssertNear(new(60, 0), UIRect.Of(items[2]).AnchoredPosition);
+        AssertNear(new(-160, 0), UIRect.Of(items[0]).Offset);
+        AssertNear(new(60, 0), UIRect.Of(items[2]).Offset);
 
-        UIRect.Of(items[2]).AnchoredPosition = new(60, 30);
+        UIRect.Of(items[2]).Offset = new(60, 30);
         Step();
-        AssertNear(new(60, 30), UIRect.Of(items[2]).AnchoredPosition);
+        AssertNear(new(60, 30), UIRect.Of(items[2]).Offset);
     }
 
     [Theory]

@@ -45,13 +45,13 @@ public sealed class InputTests : IDisposable
         Mouse.Move(new(width / 2f, height - 5));
         game.Step(3);
         Assert.Equal(1, Input.vertical, 0.001f);
-        Assert.Equal(Stick.background.Size.Y / 2 * Stick.HandleRange, Stick.handle.AnchoredPosition.Y, 0.1f);
+        Assert.Equal(Stick.background.Size.Y / 2 * Stick.HandleRange, Stick.handle.Offset.Y, 0.1f);
 
         var framesJustReleased = 0;
         game.Runtime.On(FramePhase.Frame, () => framesJustReleased += Input.wasMoving ? 1 : 0);
         game.LetGo();
         game.Step(3);
-        Assert.Equal((false, 1, Vector2.Zero), (Input.isMoving, framesJustReleased, Stick.handle.AnchoredPosition));
+        Assert.Equal((false, 1, Vector2.Zero), (Input.isMoving, framesJustReleased, Stick.handle.Offset));
     }
 
     [Fact]

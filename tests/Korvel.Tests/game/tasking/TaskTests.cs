@@ -117,7 +117,7 @@ public sealed class TaskTests : IDisposable
         game.Step(3);
 
         Assert.True(empty.isCompleted && skipped.isCompleted);
-        Assert.False(skipped.isHandled || Stage.Find<TaskTutorialUI>()!.m_modal.Owner.ActiveSelf);
+        Assert.False(skipped.isHandled || Stage.Find<TaskTutorialUI>()!.m_modal.Owner.IsSwitchedOn);
         Assert.Empty(heard);
         Assert.Empty(Running);
     }

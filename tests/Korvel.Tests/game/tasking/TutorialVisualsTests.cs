@@ -65,9 +65,9 @@ public sealed class TutorialVisualsTests : IDisposable
         Overlay.ShowHandDrag(new(100, 100), new(500, 100));
 
         game.Run(1);
-        Assert.Equal(new(500, 100), Overlay.m_handHotspot.uiRect.AnchoredPosition);
+        Assert.Equal(new(500, 100), Overlay.m_handHotspot.uiRect.Offset);
         game.Run(1);
-        Assert.Equal(new(100, 100), Overlay.m_handHotspot.uiRect.AnchoredPosition);
+        Assert.Equal(new(100, 100), Overlay.m_handHotspot.uiRect.Offset);
         Assert.Equal(Vector3.One, Overlay.m_handHotspot.Transform.LocalScale);
     }
 

@@ -28,12 +28,12 @@ public class AnimatorTests : BareCanvas
         animator.SetVisible(false, 0);
         animator.SetVisible(true, null, 0, () => heard.Add("shown"));
         Run(0.15f);
-        AssertNear(new(75, 75), animator.m_rectTfm.SizeDelta);
+        AssertNear(new(75, 75), animator.m_rectTfm.ExtraSize);
 
         heard.Clear();
         animator.SetPosIndex(2, null, 0, () => heard.Add("hidden"));
         Run(0.1f);
-        AssertNear(new(56.25f), animator.m_rectTfm.SizeDelta);
+        AssertNear(new(56.25f), animator.m_rectTfm.ExtraSize);
         Assert.True(animator.IsPlaying);
         Run(0.1f);
 
@@ -65,7 +65,7 @@ public class AnimatorTests : BareCanvas
         animator.SetVisible(false);
         Run(0.3f);
 
-        AssertNear(new(0, -50), animator.m_rectTfm.AnchoredPosition);
+        AssertNear(new(0, -50), animator.m_rectTfm.Offset);
         Assert.Equal((new Vector3(2), 1, false), (animator.Transform.LocalScale, animator.m_canvasGroup!.Alpha, animator.IsVisible));
     }
 
@@ -85,7 +85,7 @@ public class AnimatorTests : BareCanvas
 
         Assert.Equal(Anchor.Top, anchoring.m_rectTfm.AnchorMin);
         Assert.Equal((2, 0.5f), (anchoring.Transform.LocalScale.X, anchoring.m_canvasGroup!.Alpha));
-        Assert.Equal((new Vector2(100, 0), new Vector2(300, 80)), (sizing.m_rectTfm.SizeDelta, wishing.m_layoutElement.PreferredSize));
+        Assert.Equal((new Vector2(100, 0), new Vector2(300, 80)), (sizing.m_rectTfm.ExtraSize, wishing.m_layoutElement.PreferredSize));
         Assert.Equal(["start", "start", "start", "finish", "finish", "finish"], heard);
     }
 
@@ -122,11 +122,11 @@ public class AnimatorTests : BareCanvas
 
         window.SetCanvasEnable(false);
         Run(0.1f);
-        Assert.Equal((Vector2.Zero, 0), (motions.m_rectTfm.AnchoredPosition, Tweens.Count));
+        Assert.Equal((Vector2.Zero, 0), (motions.m_rectTfm.Offset, Tweens.Count));
 
         window.SetCanvasEnable(true);
         Run(0.1f);
-        Assert.True(motions.m_rectTfm.AnchoredPosition.Y > 0);
+        Assert.True(motions.m_rectTfm.Offset.Y > 0);
     }
 
     UIRectAnimation Motions() =>

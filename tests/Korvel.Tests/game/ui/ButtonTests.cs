@@ -71,11 +71,11 @@ public sealed class ButtonTests : IDisposable
         ScriptedAdsModule.Current.IsReady = false;
         game.RunUntil(() => !AdsManager.rewardedIsAvailable);
         button.AdButton = true;
-        Assert.Equal((true, false), (button.isInteractable, button.m_adBtnObjectArray[0].ActiveSelf));
+        Assert.Equal((true, false), (button.isInteractable, button.m_adBtnObjectArray[0].IsSwitchedOn));
 
         button.FakeRVAlreadyUsed = true;
         button.AdButton = true;
-        Assert.Equal((false, true), (button.isInteractable, button.m_adBtnObjectArray[0].ActiveSelf));
+        Assert.Equal((false, true), (button.isInteractable, button.m_adBtnObjectArray[0].IsSwitchedOn));
 
         ScriptedAdsModule.Current.IsReady = true;
         game.RunUntil(() => button.isInteractable);
@@ -89,7 +89,7 @@ public sealed class ButtonTests : IDisposable
         button.DoPunchScale();
         button.ForceBlackVeilInvisible = true;
 
-        Assert.False(button.Owner.ActiveSelf);
+        Assert.False(button.Owner.IsSwitchedOn);
         Assert.Equal("", button.TitleText);
     }
 

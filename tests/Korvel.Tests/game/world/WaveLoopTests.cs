@@ -139,5 +139,5 @@ public class WaveLoopTests
         Assert.InRange(atTheClosedGate.Z, game.FightZone.Transform.Position.Z, Content.MapLayout.Campaign.Territories[1].South);
     }
 
-    static bool IsLit(Shelter shelter) => shelter.m_shelterLightSpriteRenderer.Owner.ActiveSelf;
+    static bool IsLit(Shelter shelter) => shelter.m_shelterLightSpriteRenderer.Owner.IsSwitchedOn;
 }

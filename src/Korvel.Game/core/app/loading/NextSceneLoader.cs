@@ -11,7 +11,7 @@ public class NextSceneLoader : Component
 
     IEnumerator<Wait> LoadCR()
     {
-        var load = Scenes.LoadAsync(LoadingManager.firstSceneIndex);
+        var load = Scenes.BeginLoading(LoadingManager.firstSceneIndex);
         load.Completed += () => m_loadingElement.EndLoading(true, "");
         while (!load.IsDone)
         {

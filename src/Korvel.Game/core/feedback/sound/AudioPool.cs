@@ -28,7 +28,7 @@ public class AudioPool
     {
         foreach (var source in m_pool)
         {
-            if (source.Exists() && !source.Owner.ActiveSelf)
+            if (source.Exists() && !source.Owner.IsSwitchedOn)
             {
                 m_returnTimes.Remove(source.Owner);
                 source.Owner.SetActive(true);

@@ -54,7 +54,7 @@ public class Joystick : Component
         canvas = Owner.GetInParents<UICanvas>()!;
 
         background.Pivot = handle.AnchorMin = handle.AnchorMax = handle.Pivot = Anchor.Centre;
-        handle.AnchoredPosition = Vector2.Zero;
+        handle.Offset = Vector2.Zero;
         m_joystickImageList = Transform.Children[0].Owner.GetAllInChildren<UIImage>(includeInactive: true);
     }
 
@@ -66,7 +66,7 @@ public class Joystick : Component
     {
         cam = canvas.Root.Space == CanvasSpace.Screen ? null : Camera.Main;
         var centre = cam?.WorldToScreen(background.Transform.Position).XY() ?? background.LocalToScreen(Vector2.Zero);
-        var radius = background.SizeDelta / 2;
+        var radius = background.ExtraSize / 2;
 
         input = (pointer.Position - centre) / (radius * canvas.ScaleFactor);
         if (axisOptions == AxisOptions.Horizontal)
@@ -75,7 +75,7 @@ public class Joystick : Component
             input.X = 0;
 
         HandleInput(input.Length(), input.Normalized(), radius, cam);
-        handle.AnchoredPosition = input * radius * handleRange;
+        handle.Offset = input * radius * handleRange;
     }
 
     protected virtual void HandleInput(float magnitude, Vector2 normalised, Vector2 radius, Camera? camera)
@@ -90,7 +90,7 @@ public class Joystick : Component
     {
         wasMoving = isMoving;
         input = Vector2.Zero;
-        handle.AnchoredPosition = Vector2.Zero;
+        handle.Offset = Vector2.Zero;
     }
 
     public void ResetJoystickVisibility() =>

@@ -153,7 +153,7 @@ public class CurrenciesUnlockerInteractable : AInteractable
     void SetVisualVisible(bool visible)
     {
         var visual = m_visual.Owner;
-        if ((visual.ActiveSelf && !m_isVisualHiding) == visible)
+        if ((visual.IsSwitchedOn && !m_isVisualHiding) == visible)
             return;
 
         m_isVisualHiding = !visible;

@@ -55,7 +55,7 @@ public class AIMovementEM : AMovementEM
             return;
 
         // The end of a partial route is as near as the walker will ever get, so the order fails there instead of hanging.
-        var atRouteEnd = m_navMeshAgent.RemainingDistance <= m_reachDst;
+        var atRouteEnd = m_navMeshAgent.DistanceLeft <= m_reachDst;
         if (atRouteEnd && m_navMeshAgent.Status == RouteStatus.Complete)
             EndOrder(true);
         else if (atRouteEnd || m_navMeshAgent.Status == RouteStatus.Invalid)
@@ -75,7 +75,7 @@ public class AIMovementEM : AMovementEM
         (m_onReachAction, m_reachDst, m_targetPosition, m_state) = (onReachAction, reachDst, position, order);
         m_navMeshAgent.IsStopped = true;
         m_navMeshAgent.GoTo(m_targetPosition.Position);
-        m_navMeshAgent.StoppingDistance = reachDst;
+        m_navMeshAgent.StopShortBy = reachDst;
         m_navMeshAgent.IsStopped = false;
     }
 

@@ -48,7 +48,7 @@ public abstract class AMovementEM : EntityComponent
     {
         m_hasKnockback = m_knockbackVel.LengthSquared() > StillSquared;
         m_knockbackVel = m_hasKnockback
-            ? Vectors.SmoothDamp(m_knockbackVel, Vector3.Zero, ref m_knockbackDampVel, KnockbackSmoothTime, Clock.Delta)
+            ? Vectors.Glide(m_knockbackVel, Vector3.Zero, ref m_knockbackDampVel, KnockbackSmoothTime, Clock.Delta)
             : Vector3.Zero;
     }
 }

@@ -34,7 +34,7 @@ public class ForwardLookAtEM : EntityComponent
 
         var smoothing = Clock.PhysicsStep / ReferenceStep * m_rotationLerp;
         Transform.Forward = m_smoothMethod == SmoothMethod.SmoothDamp
-            ? Vectors.SmoothDamp(forward, direction, ref m_refCurrentVel, smoothing, Clock.PhysicsStep)
+            ? Vectors.Glide(forward, direction, ref m_refCurrentVel, smoothing, Clock.PhysicsStep)
             : Vector3.Lerp(forward, direction, Maths.Clamp01(smoothing));
     }
 }

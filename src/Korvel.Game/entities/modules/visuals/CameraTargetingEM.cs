@@ -70,7 +70,7 @@ public class CameraTargetingEM : EntityComponent
         }
 
         m_cameraPositionOffset =
-            Vectors.SmoothDamp(m_cameraPositionOffset, m_wantedPos, ref m_currentVelocity, smoothTime, Clock.Delta);
+            Vectors.Glide(m_cameraPositionOffset, m_wantedPos, ref m_currentVelocity, smoothTime, Clock.Delta);
 
         // Where the body is drawn, not where its last step left it, or the view would judder at the physics rate.
         m_cameraTargetObject.Position = Transform.Position + m_cameraPositionOffset;
@@ -122,5 +122,5 @@ public class CameraTargetingEM : EntityComponent
     }
 
     void Approach(Vector3 point, float smoothTime) => m_cameraTargetObject.Position =
-        Vectors.SmoothDamp(m_cameraTargetObject.Position, point, ref m_currentVelocity, smoothTime, Clock.Delta);
+        Vectors.Glide(m_cameraTargetObject.Position, point, ref m_currentVelocity, smoothTime, Clock.Delta);
 }

@@ -212,7 +212,7 @@ public class PhalangeEC : EntityComponent
     {
         foreach (var soldier in m_phalangeCharacters)
         {
-            if (soldier.Owner.ActiveSelf)
+            if (soldier.Owner.IsSwitchedOn)
                 action(soldier);
         }
     }

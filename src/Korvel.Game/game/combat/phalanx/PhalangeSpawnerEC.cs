@@ -117,7 +117,7 @@ public class PhalangeSpawnerEC : EntityComponent
         m_targetPrevew.Forward = forward;
         if (m_previewActive)
         {
-            m_targetPrevew.Position = Vectors.SmoothDamp(m_targetPrevew.Position, position, ref m_previewVel, 0.1f, Clock.Delta);
+            m_targetPrevew.Position = Vectors.Glide(m_targetPrevew.Position, position, ref m_previewVel, 0.1f, Clock.Delta);
             return;
         }
 

@@ -14,7 +14,7 @@ public class TurretVisual : Component
     {
         m_shootTween?.Kill();
         m_turretHead.LocalScale = Vector3.One;
-        m_shootTween = m_turretHead.PunchScale(new Vector3(0.2f), 0.2f, vibrato: 1, elasticity: 0).Ease(EaseKind.OutSine);
+        m_shootTween = m_turretHead.PunchScale(new Vector3(0.2f), 0.2f, swingRate: 1, rebound: 0).Ease(EaseKind.OutSine);
     }
 
     protected override void OnDestroy() => m_shootTween?.Kill();

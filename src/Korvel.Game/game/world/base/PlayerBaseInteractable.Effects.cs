@@ -63,13 +63,13 @@ public partial class PlayerBaseInteractable
         m_deathAnim = TweenShape(DeathShape, from: 0, to: 100, 0.5f).Ease(EaseKind.InCubic);
 
         m_wiggleAnim?.Kill();
-        m_wiggleAnim = Model.ShakeScale(strength: 0.2f, duration: 3, vibrato: 15, randomness: 90);
+        m_wiggleAnim = Model.ShakeScale(strength: 0.2f, duration: 3, swingRate: 15, scatter: 90);
     }
 
     private void Pulse(float weight, float seconds)
     {
         m_baseAnim?.Kill();
-        m_baseAnim = TweenShape(PulseShape, from: 0, to: weight, seconds).Ease(EaseKind.InOutSine).Loop(Tween.Forever, LoopKind.Yoyo);
+        m_baseAnim = TweenShape(PulseShape, from: 0, to: weight, seconds).Ease(EaseKind.InOutSine).Loop(Tween.Forever, LoopKind.BackAndForth);
     }
 
     private Tween TweenShape(int shape, float from, float to, float seconds)

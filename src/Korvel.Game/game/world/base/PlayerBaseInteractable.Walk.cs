@@ -66,7 +66,7 @@ public partial class PlayerBaseInteractable
         {
             t += 2 * Clock.Delta;
             Transform.Position = Vector3.Lerp(start, target, Maths.Clamp01(t));
-            Transform.Forward = Vectors.SmoothDamp(Transform.Forward, direction, ref turnRate, 0.2f, Clock.Delta);
+            Transform.Forward = Vectors.Glide(Transform.Forward, direction, ref turnRate, 0.2f, Clock.Delta);
             yield return Wait.Frame;
         }
     }

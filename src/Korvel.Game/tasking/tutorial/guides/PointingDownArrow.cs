@@ -7,7 +7,7 @@ public class PointingDownArrow : IndicatorArrow
     {
         base.Show(show, duration);
         m_model.LocalPosition = Vector3.Zero;
-        m_model.LiftTo(-0.5f, 0.5f).Ease(EaseKind.InSine).Loop(Tween.Forever, LoopKind.Yoyo);
+        m_model.LiftTo(-0.5f, 0.5f).Ease(EaseKind.InSine).Loop(Tween.Forever, LoopKind.BackAndForth);
     }
 
     protected override void OnFrame()

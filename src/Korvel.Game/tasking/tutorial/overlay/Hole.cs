@@ -21,7 +21,7 @@ public class Hole : Component
         image.Softness = Maths.Clamp01(UsualSoftness / shape.hardEdgeMultiplier);
         if (shape.target == null)
         {
-            m_uiRect.AnchoredPosition = shape.screenPos;
+            m_uiRect.Offset = shape.screenPos;
             m_uiRect.Size = new Vector2(shape.pixelSize);
         }
     }

@@ -23,7 +23,7 @@ public class TaskTutorialUI : Component
     internal TextLabel m_bottomText = null!;
     internal TaskTutorialUIParameters m_preferences = new();
 
-    private readonly List<UIRaycaster> raycasterList = [];
+    private readonly List<UIPointerGate> raycasterList = [];
     private readonly List<UICanvas> highlightedCanvasList = [];
     private readonly List<Hole> highlightHolesList = [];
     private Tween? m_dragSequence;
@@ -54,7 +54,7 @@ public class TaskTutorialUI : Component
         {
             var canvas = element.Owner.Add<UICanvas>();
             highlightedCanvasList.Add(canvas);
-            raycasterList.Add(element.Owner.Add<UIRaycaster>());
+            raycasterList.Add(element.Owner.Add<UIPointerGate>());
             StartRoutine(LiftOnceActiveCR(canvas));
         }
     }
@@ -62,7 +62,7 @@ public class TaskTutorialUI : Component
     public void ShowHotSpotFocus(Vector2 screenPosition, HandFocusSettings? settings = null)
     {
         PulseHand(settings ?? HandFocusSettings.Default);
-        Hand.AnchoredPosition = screenPosition;
+        Hand.Offset = screenPosition;
     }
 
     public void ShowHotSpotFocus(UIRect target, HandFocusSettings? settings = null)
@@ -107,7 +107,7 @@ public class TaskTutorialUI : Component
         m_bottomText.Owner.SetActive(true);
         m_bottomText.Text = text;
         m_bottomText.FontSize = settings.fontSize;
-        m_bottomText.Rect.AnchoredPosition = new Vector2(0, settings.height);
+        m_bottomText.Rect.Offset = new Vector2(0, settings.height);
 
         Tweens.KillAll(m_bottomText);
         m_bottomText.Alpha = 1;
@@ -154,7 +154,7 @@ public class TaskTutorialUI : Component
         canvas.SortOrder = LiftedSortOrder;
     }
 
-    private static void Throb(Tween tween, EaseKind ease) => tween.Ease(ease).Loop(Tween.Forever, LoopKind.Yoyo).RealTime();
+    private static void Throb(Tween tween, EaseKind ease) => tween.Ease(ease).Loop(Tween.Forever, LoopKind.BackAndForth).RealTime();
 
     private void StopFade()
     {
@@ -172,7 +172,7 @@ public class TaskTutorialUI : Component
 
     private void PutHand(Vector2 position, float alpha)
     {
-        Hand.AnchoredPosition = position;
+        Hand.Offset = position;
         Hand.Transform.LocalScale = Vector3.One;
         m_handHotSpotGroup.Alpha = alpha;
     }

@@ -25,9 +25,9 @@ readonly struct PoseChange(TweenChain? sequence, float duration, EaseKind ease, 
     }
 
     public void Slide(UIRect rect, Vector2 position) =>
-        Move(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position);
+        Move(() => rect.Offset, value => rect.Offset = value, position);
 
-    public void Resize(UIRect rect, Vector2 size) => Move(() => rect.SizeDelta, value => rect.SizeDelta = value, size);
+    public void Resize(UIRect rect, Vector2 size) => Move(() => rect.ExtraSize, value => rect.ExtraSize = value, size);
 
     public void Scale(UIRect rect, Vector3 scale) =>
         Move(() => rect.Transform.LocalScale, value => rect.Transform.LocalScale = value, scale);

@@ -78,7 +78,7 @@ public partial class KorvelButton : UIControl, ITaskableAction
         var image = Transform.Children.Select(child => child.Owner.Get<UIImage>()).LastOrDefault(found => found is not null)
             ?? Owner.AddChild("Hitbox").Add<UIImage>();
         image.Owner.Name = "Hitbox";
-        image.Transform.SiblingIndex = Transform.Children.Count;
+        image.Transform.OrderInParent = Transform.Children.Count;
         image.Transform.LocalScale = Vector3.One;
         image.Rect.Stretch();
         (image.BlocksPointer, image.Color) = (true, Color.Clear);

@@ -110,7 +110,7 @@ public partial class UIRectAnimation
     {
         protected override TweenConfig LoopConfig => Owner.m_posLoopConfig;
         protected override Vector3 Start => new(Owner.StartAnchorPos, 0);
-        protected override Vector3 Value { get => new(Rect.AnchoredPosition, 0); set => Rect.AnchoredPosition = value.XY(); }
+        protected override Vector3 Value { get => new(Rect.Offset, 0); set => Rect.Offset = value.XY(); }
 
         protected override void Restore()
         {

@@ -21,7 +21,7 @@ public partial class UIRectAnimation
         public Curve? curve;
         public int vibrato = 5;
         public float elasticity = 0.8f;
-        public LoopKind loopType = LoopKind.Yoyo;
+        public LoopKind loopType = LoopKind.BackAndForth;
 
         /// <summary>How often the motion plays within one cycle.</summary>
         public int loopCount = 1;

@@ -91,7 +91,7 @@ public partial class UIRectAnimation : UIElementBehaviour
             m_isInit = true;
             m_startScale = m_rectTfm.Transform.LocalScale;
             m_startRot = m_rectTfm.Transform.LocalRotation;
-            m_startAnchorPos = m_rectTfm.AnchoredPosition;
+            m_startAnchorPos = m_rectTfm.Offset;
         }
 
         return this;

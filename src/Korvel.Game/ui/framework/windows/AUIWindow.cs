@@ -24,7 +24,7 @@ public abstract class AUIWindow : UICanvasParent
 
     public bool CanClick
     {
-        get => !m_blockClickObject.ActiveSelf;
+        get => !m_blockClickObject.IsSwitchedOn;
         set => m_blockClickObject.SetActive(!value);
     }
 

@@ -7,17 +7,17 @@ public class UICanvasParent : Component
     public Action? onCanvasDisabled;
 
     internal UICanvas m_canvas = null!;
-    internal UIRaycaster? m_raycaster;
+    internal UIPointerGate? m_raycaster;
 
     public UICanvas WindowCanvas => m_canvas;
-    public UIRaycaster? Raycaster => m_raycaster;
+    public UIPointerGate? Raycaster => m_raycaster;
     public bool CanvasEnabled => m_canvas.Enabled;
 
     /// <summary>Authoring aid: takes the object's canvas and raycaster, adding what is missing.</summary>
     public virtual void CreateWindowElements()
     {
         m_canvas = Get<UICanvas>() ?? Owner.Add<UICanvas>();
-        m_raycaster = Get<UIRaycaster>() ?? Owner.Add<UIRaycaster>();
+        m_raycaster = Get<UIPointerGate>() ?? Owner.Add<UIPointerGate>();
     }
 
     public virtual void SetCanvasEnable(bool _enable)

@@ -94,7 +94,7 @@ public sealed partial class UIManager
 
     public void RemovePanel(AUIPanel _panel) => m_panels.Remove(_panel);
 
-    public bool HasMultiplePanelsOpen() => m_panels.Count(panel => panel.Owner.ActiveSelf) > 1;
+    public bool HasMultiplePanelsOpen() => m_panels.Count(panel => panel.Owner.IsSwitchedOn) > 1;
 
     AUIPanel FindPanel(Type type) => Find(panelsDictionary, type, "panel");
 

@@ -20,7 +20,7 @@ public abstract class AEndPopup : AUIPopup
     {
         base.ResetToHiddenValue();
         m_animator.Trigger(ScreenAnimationKeys.Reset);
-        if (VideoGroup.Owner.ActiveSelf)
+        if (VideoGroup.Owner.IsSwitchedOn)
             VideoGroup.ResetToHiddenState();
     }
 
@@ -60,7 +60,7 @@ public abstract class AEndPopup : AUIPopup
 
     private protected void ShowVideoGroup()
     {
-        if (VideoGroup.Owner.ActiveSelf)
+        if (VideoGroup.Owner.IsSwitchedOn)
             VideoGroup.SetVisible(true);
     }
 

@@ -86,11 +86,11 @@ public partial class FlyingNumber : Component
         m_idlePosition = new Vector2(Pick(config.rndXMinMaxOffset), Pick(config.rndYMinMaxOffset) + yOverlapOffset);
         if (playPS)
         {
-            m_counterDisplay.burstUpdatePS?.Rect.AnchoredPosition = m_idlePosition;
-            m_counterDisplay.loopUpdatePS?.Rect.AnchoredPosition = m_idlePosition;
+            m_counterDisplay.burstUpdatePS?.Rect.Offset = m_idlePosition;
+            m_counterDisplay.loopUpdatePS?.Rect.Offset = m_idlePosition;
         }
 
-        m_rectTfm.AnchoredPosition = m_idlePosition + config.hiddenOffset;
+        m_rectTfm.Offset = m_idlePosition + config.hiddenOffset;
         Tilt();
         m_counterDisplay.TextColor = config.textColor;
         SetBlink(false);
@@ -123,7 +123,7 @@ public partial class FlyingNumber : Component
         if (m_currentState == NumberState.Hiding)
         {
             KillTweens();
-            (m_canvasGroup.Alpha, m_rectTfm.AnchoredPosition) = (1, m_idlePosition);
+            (m_canvasGroup.Alpha, m_rectTfm.Offset) = (1, m_idlePosition);
         }
 
         Tilt();

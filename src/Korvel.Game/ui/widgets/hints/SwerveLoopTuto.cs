@@ -27,9 +27,9 @@ public class SwerveLoopTuto : ALoopTuto
     {
         base.StartSequencerAnimations();
         KillFingerTweens();
-        m_fingerRectTfm.AnchoredPosition = m_tempPos = Vector2.Zero;
+        m_fingerRectTfm.Offset = m_tempPos = Vector2.Zero;
         xTween = Sweep(m_maxRightAnchorPos, m_xCurve, x => m_tempPos.X = x);
-        yTween = Sweep(m_maxTopAnchorPos, m_yCurve, y => m_fingerRectTfm.AnchoredPosition = m_tempPos = m_tempPos with { Y = y });
+        yTween = Sweep(m_maxTopAnchorPos, m_yCurve, y => m_fingerRectTfm.Offset = m_tempPos = m_tempPos with { Y = y });
     }
 
     protected override IEnumerator<Wait> NoInputCR() => WatchCR(IsSteering);

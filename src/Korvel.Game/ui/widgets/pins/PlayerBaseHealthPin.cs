@@ -53,5 +53,5 @@ public class PlayerBaseHealthPin : Component
             m_healthLowTweenSequence.Restart();
     }
 
-    Tween Punch(Vector3 power) => m_circleUiRect.Transform.PunchScale(power, 0.2f, vibrato: 10, elasticity: 1).Ease(EaseKind.Linear);
+    Tween Punch(Vector3 power) => m_circleUiRect.Transform.PunchScale(power, 0.2f, swingRate: 10, rebound: 1).Ease(EaseKind.Linear);
 }

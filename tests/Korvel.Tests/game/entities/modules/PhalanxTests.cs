@@ -105,7 +105,7 @@ public class PhalanxTests : Battlefield
     {
         ReachLevel(soldiers: size);
 
-        var places = Wall.m_phalangeCharacters.Where(soldier => soldier.Owner.ActiveSelf)
+        var places = Wall.m_phalangeCharacters.Where(soldier => soldier.Owner.IsSwitchedOn)
             .Select(soldier => soldier.Transform.LocalPosition);
 
         Assert.Equal(across.Select((x, i) => new Vector3(x, 0, size > 4 && i % 2 == 1 ? -Wall.m_backSpacing : 0)), places);

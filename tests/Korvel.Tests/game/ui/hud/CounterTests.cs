@@ -89,7 +89,7 @@ public sealed class CounterTests : IDisposable
     [Fact]
     public void A_shake_blinks_for_as_long_as_it_lasts_even_when_it_cuts_another_short()
     {
-        var (blinker, rest) = (AddBlinker(), UIRect.Of(Counter.Owner).AnchoredPosition);
+        var (blinker, rest) = (AddBlinker(), UIRect.Of(Counter.Owner).Offset);
 
         Counter.DoShakeBlink(Color.Black);
         game.Step(3);
@@ -98,7 +98,7 @@ public sealed class CounterTests : IDisposable
         Assert.True(blinker.Enabled);
         game.Run(2);
 
-        Assert.Equal((false, Color.White, rest), (blinker.Enabled, Counter.TextColor, UIRect.Of(Counter.Owner).AnchoredPosition));
+        Assert.Equal((false, Color.White, rest), (blinker.Enabled, Counter.TextColor, UIRect.Of(Counter.Owner).Offset));
     }
 
     [Theory]

@@ -85,7 +85,7 @@ public class DebugToolTests
     public void The_cheat_menu_has_a_working_button_but_never_reaches_the_screen()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
-        var view = new Template<Transform>("View", root => root.Add<UICanvas>().Owner.Add<UIRaycaster>().Transform).Instantiate();
+        var view = new Template<Transform>("View", root => root.Add<UICanvas>().Owner.Add<UIPointerGate>().Transform).Instantiate();
         var menu = new SceneObject("Cheats").Add(new CheatMenuTopCanvas
         {
             m_viewTfm = view,

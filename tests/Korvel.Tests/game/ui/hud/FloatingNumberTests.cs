@@ -51,12 +51,12 @@ public sealed class FloatingNumberTests : IDisposable
         for (int i = 0; i < 3; i++)
             Manager.ShowNumber(1, 0, style);
         game.Run(0.3f);
-        Assert.Equal([0, 30, 50], Numbers.Select(number => MathF.Round(number.m_rectTfm.AnchoredPosition.Y)));
+        Assert.Equal([0, 30, 50], Numbers.Select(number => MathF.Round(number.m_rectTfm.Offset.Y)));
 
         game.Run(2);
         Manager.ShowNumber(1, 0, style);
         game.Run(0.3f);
-        Assert.Equal(0, Numbers[0].m_rectTfm.AnchoredPosition.Y, tolerance: 0.01f);
+        Assert.Equal(0, Numbers[0].m_rectTfm.Offset.Y, tolerance: 0.01f);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class GamePanelTests
     static bool IsHintUp => Stage.Find<SwerveLoopTuto>()!.m_rectVisibility.IsVisible;
 
     /// <summary>A letter for each mark: w for a wave and f for the flag, capital once it is ours.</summary>
-    static string Marks => string.Concat(Gauge.m_waveSeparatorList.Where(mark => mark.Owner.ActiveSelf).Select(mark =>
+    static string Marks => string.Concat(Gauge.m_waveSeparatorList.Where(mark => mark.Owner.IsSwitchedOn).Select(mark =>
         mark.m_imageToChangeColorList[0].Color == mark.m_playerColors[0]
             ? $"{mark.m_type}"[0]
             : char.ToLowerInvariant($"{mark.m_type}"[0])));
@@ -139,7 +139,7 @@ public class GamePanelTests
     public void The_win_panel_pays_its_reward_and_the_main_panel_leads_back_to_the_game()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
-        Assert.False(Panel.PlayerStatButton.Owner.ActiveSelf);
+        Assert.False(Panel.PlayerStatButton.Owner.IsSwitchedOn);
         game.Run(2);
         var win = UIManager.Instance.OpenPanel<WinPanel>();
         win.Init();

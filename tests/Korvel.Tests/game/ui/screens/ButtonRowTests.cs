@@ -18,7 +18,7 @@ public class ButtonRowTests
     static void Press(Func<SceneObject, At, ABtnGroup> build, ulong paid)
     {
         using var game = TestGame.Boot(Saves.Before(1));
-        var row = new Template<ABtnGroup>("Row", root => build(root.Add<UICanvas>().Owner.Add<UIRaycaster>().Owner, At.Centre(600, 290)));
+        var row = new Template<ABtnGroup>("Row", root => build(root.Add<UICanvas>().Owner.Add<UIPointerGate>().Owner, At.Centre(600, 290)));
         var group = row.Instantiate();
         List<string> heard = [];
         group.onSetCanClickAction += canClick => heard.Add($"clicks {canClick}");

@@ -65,7 +65,7 @@ public class PopupTutorialTests
     public void The_second_conquest_teaches_the_weapon_upgrade_and_nothing_strands_the_player(bool relaunches)
     {
         using var game = TestGame.Boot(Untaught(Tutorial.UpgradeWeapon, Saves.Before(territory: 2, wave: 99)));
-        Assert.False(UpgradeButton.Owner.ActiveSelf);
+        Assert.False(UpgradeButton.Owner.IsSwitchedOn);
         game.Tap(game.Conquer().m_continueBtn);
         game.OpenUpgrades();
         if (relaunches)

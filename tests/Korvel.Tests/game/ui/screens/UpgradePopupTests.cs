@@ -31,7 +31,7 @@ public class UpgradePopupTests
         string Dots() => string.Concat(gauge.m_dotList.Select(dot => IsLit(dot) ? 'o' : '.'));
 
         bool IsLit(UpgradeDot dot) =>
-            byColour ? dot.m_colorChanger.m_colorPreset == gauge.m_filledColorPreset : dot.m_offOnObjectArray[1].ActiveSelf;
+            byColour ? dot.m_colorChanger.m_colorPreset == gauge.m_filledColorPreset : dot.m_offOnObjectArray[1].IsSwitchedOn;
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class KorvelButtonContent : AKorvelButtonAddon
     readonly List<CurrencyType> m_tempList = [];
 
     public bool IsHighlighted =>
-        m_whenHighlightedObjectArray is [var first, ..] ? first.ActiveSelf : m_highlightUseSoftShadow is { Enabled: true };
+        m_whenHighlightedObjectArray is [var first, ..] ? first.IsSwitchedOn : m_highlightUseSoftShadow is { Enabled: true };
 
     bool ShowsOriginalPrice => hasACounterUsedToDisplayRvOriginalPrice && GameConfig.current.ui.displayRVBtnOriginalPriceCounter;
 

@@ -1,7 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>Lets the pointer hit its object's canvas exactly while it is enabled.</summary>
-public sealed class UIRaycaster : Component
+public sealed class UIPointerGate : Component
 {
     protected override void OnEnable() => SetTakesPointer(true);
 
