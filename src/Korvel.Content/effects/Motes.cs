@@ -35,7 +35,10 @@ static class Motes
     /// <summary>One star for an instant, shown through the body that it bursts on.</summary>
     public static readonly ParticleSpray Flash = Star with
     {
-        Material = new(Shading.Unlit, Blending.Alpha) { OnTop = true }, Burst = 1, Life = (0.14f, 0.14f), Colors = [Palette.White],
+        Material = new(Shading.Unlit, Blending.Alpha) { OnTop = true },
+        Burst = 1,
+        Life = (0.14f, 0.14f),
+        Colors = [Palette.White],
     };
 
     public static readonly ParticleSpray Chip = new(new MeshBuilder().Box(new(1, 0.55f, 0.75f), Color.White).Build())
