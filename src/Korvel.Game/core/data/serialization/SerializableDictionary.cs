@@ -30,7 +30,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
         if (keys.Count != values.Count)
         {
             throw new SerializationException(
-                $"{nameof(SerializableDictionary<,>)}: {keys.Count} keys and {values.Count} values after deserialization. " +
+                $"{GetType().Name.Split('`')[0]}: {keys.Count} keys and {values.Count} values after deserialization. " +
                 $"Something may not be serializable. ({typeof(TKey).FullName}, {typeof(TValue).FullName})");
         }
 
