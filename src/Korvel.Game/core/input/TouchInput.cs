@@ -18,7 +18,9 @@ public class TouchInput : InputType
     public int touchId => At(0)?.Id ?? -1;
     public (Vector2 First, Vector2 Second) twoTouchPosition => (PositionOf(0), PositionOf(1));
     public bool twoTouchDown => isTouching && At(1)?.Phase == TouchPhase.Began;
-    public bool isTwoTouching => isTouching && IsHeld(1);
+    public bool isTwoTouching =>
+        At(1) is { } second && ((isTouching && second.Phase == TouchPhase.Moved) || second.Phase == TouchPhase.Still);
+
     public bool twoTouchUp => At(1) is { } second && (up || (isTouching && second.Phase == TouchPhase.Ended));
 
     public override void Load()
