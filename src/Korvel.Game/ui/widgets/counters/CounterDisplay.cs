@@ -185,7 +185,7 @@ public partial class CounterDisplay : Component
     void OnCompleteLoopUpdate()
     {
         StopLoops();
-        if (bounceOnLoopUpdateFinished && MovesOnThisChange)
+        if (bounceOnLoopUpdateFinished && (!animateOnlyWhenIncreasing || m_isIncreasing))
             DoPunchScale();
     }
 
