@@ -66,7 +66,10 @@ public class CurrencyInteractionZone : AProgressInteractionZone
 
         var affordable = Math.Min(m_currentCostDictionary[currency], inventory.GetCurrencyAmountOfType(currency));
         var amount = Math.Min(affordable, TickSize(data));
-        inventory.SpendCurrency(currency, amount, CurrencyRemoveMode.Spent);
+
+        // A curve may ask for nothing, and spending nothing would still sound like a payment.
+        if (amount > 0)
+            inventory.SpendCurrency(currency, amount, CurrencyRemoveMode.Spent);
         m_currentCostDictionary[currency] -= amount;
 
         var tick = new CurrencyInteractData(amount > 0 ? [currency] : []) { entity = actor };

@@ -65,6 +65,7 @@ public class CurrencyZoneTests : Marketplace
 
         Game.Run(1.9f);
         Assert.Equal((1000ul, 1000ul), (Owed(zone), Coins));
+        Assert.Empty(ticks);
 
         Game.Run(0.8f);
         Assert.Equal(7ul, ticks[^1].Amount);
