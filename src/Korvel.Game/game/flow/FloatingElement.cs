@@ -7,7 +7,7 @@ public class FloatingElement : Component, ITriggerListener
     private const float ShrinkDelay = 3;
     private const float ShrinkSeconds = 3;
 
-    public Action? onFloat;
+    public event Action? onFloat;
 
     internal bool m_floatOnWater;
     internal Body m_rigidbody = null!;
