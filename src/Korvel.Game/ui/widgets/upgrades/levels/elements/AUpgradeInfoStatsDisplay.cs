@@ -33,14 +33,14 @@ public abstract class AUpgradeInfoStatsDisplay<TConfig> : AUpgradeInfoElementDis
 
     private protected abstract void ShowStats();
 
-    private protected void ShowStat(TextLabel currentText, TextLabel deltaText, Func<TConfig, float> stat)
+    /// <summary>Amounts read as whole numbers; rates keep two decimals.</summary>
+    private protected void ShowStat(TextLabel currentText, TextLabel deltaText, Func<TConfig, float> stat, bool isRate = false)
     {
+        string format = isRate ? "0.##" : "0";
         float current = stat(CurrentConfig);
-        currentText.Text = Format(current);
+        currentText.Text = current.ToString(format, CultureInfo.InvariantCulture);
         deltaText.Owner.SetActive(!IsMaxedOut);
         if (!IsMaxedOut)
-            deltaText.Text = "+" + Format(stat(ConfigOf<TConfig>(CurrentLevel + 1)) - current);
+            deltaText.Text = "+" + (stat(ConfigOf<TConfig>(CurrentLevel + 1)) - current).ToString(format, CultureInfo.InvariantCulture);
     }
-
-    static string Format(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 }

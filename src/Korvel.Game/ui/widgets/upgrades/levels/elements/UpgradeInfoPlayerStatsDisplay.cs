@@ -19,7 +19,7 @@ public class UpgradeInfoPlayerStatsDisplay : AUpgradeInfoStatsDisplay<PlayerLeve
     private protected override void ShowStats()
     {
         ShowStat(m_currentHPText, m_deltaHPText, config => config.health);
-        ShowStat(m_currentCritText, m_deltaCritText, config => config.criticalRate);
+        ShowStat(m_currentCritText, m_deltaCritText, config => config.criticalRate, isRate: true);
         ShowStat(m_currentPhalangeText, m_deltaPhalangeText, config => config.phalangeHealth);
     }
 }

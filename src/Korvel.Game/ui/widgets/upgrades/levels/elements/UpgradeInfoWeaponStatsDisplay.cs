@@ -17,6 +17,6 @@ public class UpgradeInfoWeaponStatsDisplay : AUpgradeInfoStatsDisplay<PlayerWeap
     private protected override void ShowStats()
     {
         ShowStat(m_currentDmgText, m_deltaDmgText, config => config.damage);
-        ShowStat(m_currentFireRateText, m_deltaFireRateText, config => config.fireRate);
+        ShowStat(m_currentFireRateText, m_deltaFireRateText, config => config.fireRate, isRate: true);
     }
 }
