@@ -36,6 +36,20 @@ sealed class Tour
         photographer.Snap("popup-offline");
     }
 
+    /// <summary>A launch that needs the internet and cannot reach it stops on the loading screen's failure panel.</summary>
+    public static void ShowLoadingFailure(GameWindow window, Photographer photographer)
+    {
+        using var game = TestGame.Launch(Saves.None, game =>
+        {
+            game.Config.app.requireInternetToLaunch = true;
+            game.Device.Network.Error = "unreachable";
+            window.UpdateDisplay();
+        });
+        game.RunUntil(() => LoadingManager.state == LoadingState.Failed);
+        game.Run(0.5f);
+        photographer.Snap("loading-failed");
+    }
+
     public void Play()
     {
         photographer.Await(

@@ -24,6 +24,7 @@ static class TourCommand
         {
             using var window = new GameWindow(given.GetValue(size));
             var photographer = new Photographer(window, Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, output);
+            Tour.ShowLoadingFailure(window, photographer);
             Tour.ShowOfflinePopup(window, photographer);
 
             using var game = TestGame.Launch(Saves.None, _ => window.UpdateDisplay(), new GameOptions { Seed = given.GetValue(seed) });
