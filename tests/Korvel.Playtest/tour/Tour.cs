@@ -1,5 +1,6 @@
 using Korvel.Content;
 using Korvel.Desktop;
+using Korvel.Tasking;
 using Korvel.UI;
 
 namespace Korvel.Playtest;
@@ -48,6 +49,26 @@ sealed class Tour
         game.RunUntil(() => LoadingManager.state == LoadingState.Failed);
         game.Run(0.5f);
         photographer.Snap("loading-failed");
+    }
+
+    /// <summary>A task's arrows: one over its target while that is in view, one beside the hero while it is not.</summary>
+    public static void ShowGuideArrows(GameWindow window, Photographer photographer)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 2), _ => window.UpdateDisplay());
+        var (hero, fightZone) = (game.Hero.Transform, game.Front.m_beginTerritoryWavesInteractable.Transform);
+        game.PutHeroAt(fightZone.Position - 7 * Vector3.UnitZ);
+        PointTo(fightZone, "guide-arrow-over-target");
+        PointTo(game.Front.m_conquerTerritoryInteractable.Transform, "guide-arrow-around-hero");
+
+        void PointTo(Transform target, string shot)
+        {
+            var done = new TaskableAction();
+            KVTask.CreateTask(done).SetArrow(target, hero, useTargetArrow: true, useSourceArrow: true).Start();
+            game.Run(0.8f);
+            photographer.Snap(shot);
+            done.Invoke();
+            game.Run(0.5f);
+        }
     }
 
     public void Play()

@@ -26,6 +26,7 @@ static class TourCommand
             var photographer = new Photographer(window, Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, output);
             Tour.ShowLoadingFailure(window, photographer);
             Tour.ShowOfflinePopup(window, photographer);
+            Tour.ShowGuideArrows(window, photographer);
 
             using var game = TestGame.Launch(Saves.None, _ => window.UpdateDisplay(), new GameOptions { Seed = given.GetValue(seed) });
             new Tour(game, photographer, given.GetValue(seed)).Play();
