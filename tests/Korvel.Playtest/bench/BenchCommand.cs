@@ -29,6 +29,7 @@ static class BenchCommand
             if (given.GetValue(drawn))
             {
                 LaunchBench.Measure(figures, given.GetRequiredValue(executable));
+                DrawingThreads.Limit();
                 using var window = new GameWindow((Display.DefaultWidth, Display.DefaultHeight));
                 DrawingBench.Measure(figures, window, given.GetValue(seed));
             }
