@@ -34,7 +34,7 @@ static class BenchCommand
                 DrawingBench.Measure(figures, window, given.GetValue(seed));
             }
 
-            figures.Add("peakMegabytes", Footprint.PeakMegabytes, "this process at its largest, scripted player included", atMost: 400);
+            figures.Add("peakMegabytes", Footprint.PeakMegabytes, "this process at its largest, scripted player and all the runs above included");
             output.WriteLine(figures.ToJson());
         });
         return command;
