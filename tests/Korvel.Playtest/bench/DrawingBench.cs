@@ -22,7 +22,7 @@ static class DrawingBench
         });
         wave.Play(meter);
 
-        figures.Add("drawnMedianMs", meter.MedianMs, $"a drawn frame of the heaviest wave, at {Display.Width} x {Display.Height}, on {DrawingThreads.Count} drawing threads", atMost: 20);
+        figures.Add("drawnMedianMs", meter.MedianMs, $"a drawn frame of the heaviest wave, at {Display.Width} x {Display.Height}, on {DrawingThreads.Described}", atMost: 20);
         figures.Add("drawnP99Ms", meter.P99Ms, $"the worst took {meter.WorstMs:0} ms", atMost: 33);
         figures.Add("drawCalls", drawCalls, $"the most in a frame; the most triangles were {triangles}", atMost: 100);
     }

@@ -11,8 +11,9 @@ static class DrawingThreads
     const string Setting = "LP_NUM_THREADS";
     const int Wanted = 8;
 
-    /// <summary>The count that the device will use, unless a count was set before.</summary>
-    public static string Count => Environment.GetEnvironmentVariable(Setting) ?? Wanted.ToString();
+    /// <summary>How many threads the device draws on, in words.</summary>
+    public static string Described =>
+        Environment.GetEnvironmentVariable(Setting) is { } count ? $"{count} drawing threads" : "a drawing thread for each core";
 
     /// <summary>Must come before the first window of the process, when the device reads the setting.</summary>
     public static unsafe void Limit()
