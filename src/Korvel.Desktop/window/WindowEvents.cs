@@ -10,6 +10,7 @@ sealed unsafe class WindowEvents(GameWindow window)
     bool unfocused;
     bool minimised;
     bool redrawRequested;
+    readonly PressEchoFilter echoes = new();
 
     public event Action<bool>? AwayChanged;
 
@@ -70,10 +71,10 @@ sealed unsafe class WindowEvents(GameWindow window)
     {
         switch (happening.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(happening.button) && echoes.Press(happening.button.timestamp):
                 Input.Press(window.ToPixels(happening.button.x, happening.button.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(happening.button) && echoes.Release(happening.button.timestamp):
                 Input.Release(window.ToPixels(happening.button.x, happening.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -87,6 +88,8 @@ sealed unsafe class WindowEvents(GameWindow window)
                 break;
         }
     }
+
+    static bool IsLeft(in SDL_MouseButtonEvent button) => button.Button == SDLButton.SDL_BUTTON_LEFT;
 
     void AnnouncePresence()
     {
