@@ -96,26 +96,44 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(""" "currencies":{"keys":[0,1],"values":[5]} """, 0ul, false)]
-    [InlineData(""" "currencies":{"keys":[1,1],"values":[5,6]} """, 5ul, false)]
-    [InlineData(""" "currencies":{"keys":[1],"values":[-5]} """, 0ul, false)]
-    [InlineData(""" "previousTimeSpend":1e99 """, 0ul, false)]
-    [InlineData(""" "gdpr":null """, 0ul, false)]
-    [InlineData(""" oops """, 0ul, true)]
-    public void A_save_applied_in_part_keeps_what_came_before_the_error_and_all_its_bytes(string member, ulong coins, bool diskIsFull)
+    [InlineData(""" "currencies":{"keys":[0,1],"values":[5]} """, 0ul)]
+    [InlineData(""" "currencies":{"keys":[1,1],"values":[5,6]} """, 5ul)]
+    [InlineData(""" "currencies":{"keys":[1],"values":[-5]} """, 0ul)]
+    [InlineData(""" "previousTimeSpend":1e99 """, 0ul)]
+    [InlineData(""" "gdpr":null """, 0ul)]
+    [InlineData(""" oops """, 0ul)]
+    public void A_save_applied_in_part_keeps_what_came_before_the_error_and_all_its_bytes(string member, ulong coins)
     {
         var file = Formatted($$"""{"sessionCount":7,{{member}},"currentWaveIndex":2}""");
         Storage.Replace(Save, file);
-        Storage.IsFull = diskIsFull;
 
         game.Datas.Load();
-        Assert.Equal(!diskIsFull, Storage.Exists(Save));
-        Storage.IsFull = false;
         game.Datas.Save();
 
         Assert.Equal((7, coins, 0), (game.Datas.sessionCount, game.Datas.mainCurrency, game.Datas.currentWaveIndex));
         Assert.Equal(file, Storage.Read($"{Save}.damaged"));
         Assert.Single(game.Log);
+    }
+
+    [Fact]
+    public void A_save_read_in_part_on_a_full_disk_stays_as_it_was_until_a_copy_can_be_kept()
+    {
+        var file = Formatted("""{"currentWaveIndex":2,oops}""");
+        Storage.Replace(Save, file);
+        Storage.IsFull = true;
+
+        game.KillAndLaunch();
+        game.FinishLoading();
+        game.QuitAndRelaunch();
+        Assert.Equal(file, Storage.Read(Save));
+        Assert.False(Storage.Exists($"{Save}.damaged"));
+
+        Storage.IsFull = false;
+        game.KillAndLaunch();
+        game.FinishLoading();
+
+        Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+        Assert.Equal(2, game.Datas.currentWaveIndex);
     }
 
     [Fact]
