@@ -95,22 +95,67 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Trap.WasBuilt);
     }
 
-    [Theory]
-    [InlineData(""" "currencies":{"keys":[0,1],"values":[5]} """, 0ul)]
-    [InlineData(""" "currencies":{"keys":[1,1],"values":[5,6]} """, 5ul)]
-    [InlineData(""" "currencies":{"keys":[1],"values":[-5]} """, 0ul)]
-    [InlineData(""" "previousTimeSpend":1e99 """, 0ul)]
-    [InlineData(""" "gdpr":null """, 0ul)]
-    [InlineData(""" oops """, 0ul)]
-    public void A_save_applied_in_part_keeps_what_came_before_the_error_and_all_its_bytes(string member, ulong coins)
+    // Each bends one value of the save that holds every member, and gives what that value must be read as.
+    static readonly Dictionary<string, (string Value, string Bent, string ReadAs)> Bends = new()
     {
-        var file = Formatted($$"""{"sessionCount":7,{{member}},"currentWaveIndex":2}""");
+        ["a flag for text, first"] = (""" "appVersion":"1.0.0" """, """ "appVersion":true """, """ "appVersion":"" """),
+        ["a section that is null"] = (
+            """ "ui":{"fakeRVUsedList":["Free"],"isFPSCounterVisible":true} """,
+            """ "ui":null """,
+            """ "ui":{"fakeRVUsedList":[],"isFPSCounterVisible":false} """),
+        ["a number in a list of texts"] = (""" ["Free"] """, """ ["Free",7] """, """ ["Free",""] """),
+        ["text for a number in a dictionary"] = (""" "values":[7] """, """ "values":["7"] """, """ "values":[0] """),
+        ["text for an enumeration"] = (""" "currentAdType":1 """, """ "currentAdType":"Rewarded" """, """ "currentAdType":0 """),
+        ["half a character"] = (""" "levelName":"Égée" """, """ "levelName":"\ud800" """, """ "levelName":"" """),
+        ["a list for a number"] = (""" "levelStartedAmount":3 """, """ "levelStartedAmount":[3] """, """ "levelStartedAmount":0 """),
+        ["a record in a set"] = (""" "m_keys":["a","b"] """, """ "m_keys":["a",{}] """, """ "m_keys":["a",""] """),
+        ["a number for a record"] = (
+            """ "firstOpenTimestamp":{"m_timestamp":1700000000,"m_isInit":true} """,
+            """ "firstOpenTimestamp":1700000000 """,
+            """ "firstOpenTimestamp":{"m_timestamp":0,"m_isInit":false} """),
+        ["a count beyond its range"] = (""" "sessionCount":9 """, """ "sessionCount":99999999999 """, """ "sessionCount":0 """),
+        ["a time beyond its range"] = (""" "previousTimeSpend":12.5 """, """ "previousTimeSpend":1e99 """, """ "previousTimeSpend":0.0 """),
+        ["a value short"] = (""" "values":[0,50] """, """ "values":[0] """, """ "values":[0,0] """),
+        ["a negative amount"] = (""" "values":[0,20] """, """ "values":[-1,20] """, """ "values":[0,20] """),
+        ["a key twice"] = (
+            """ "keys":["speed"],"values":[2] """,
+            """ "keys":["speed","speed"],"values":[2,5] """,
+            """ "keys":["speed"],"values":[2] """),
+        ["a list for a section, after the turrets"] = (
+            """ "gdpr":{"GDPRAccepted":true,"ATTAnswered":false,"ATTAccepted":false} """,
+            """ "gdpr":[true] """,
+            """ "gdpr":{"GDPRAccepted":false,"ATTAnswered":false,"ATTAccepted":false} """),
+    };
+
+    public static TheoryData<string> BentValues => [.. Bends.Keys];
+
+    [Theory, MemberData(nameof(BentValues))]
+    public void A_value_that_cannot_be_read_costs_only_itself(string bend)
+    {
+        var json = EveryMember.Replace(" ", "");
+        var (value, bent, readAs) = Bends[bend];
+        (value, bent, readAs) = (value.Replace(" ", ""), bent.Replace(" ", ""), readAs.Replace(" ", ""));
+        Assert.Single(json.Split(value)[1..]);
+        var file = Formatted(json.Replace(value, bent));
+        Storage.Replace(Save, file);
+
+        var datas = GameDatas.Load(Save, usePersistentPath: true);
+
+        Assert.Equal(json.Replace(value, readAs), GameDatas.DatasToJson(datas));
+        Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+        Assert.Contains("read in part", Assert.Single(game.Log));
+    }
+
+    [Fact]
+    public void Text_that_is_not_json_keeps_what_came_before_the_error_and_all_its_bytes()
+    {
+        var file = Formatted("""{"sessionCount":7,oops,"currentWaveIndex":2}""");
         Storage.Replace(Save, file);
 
         game.Datas.Load();
         game.Datas.Save();
 
-        Assert.Equal((7, coins, 0), (game.Datas.sessionCount, game.Datas.mainCurrency, game.Datas.currentWaveIndex));
+        Assert.Equal((7, 0), (game.Datas.sessionCount, game.Datas.currentWaveIndex));
         Assert.Equal(file, Storage.Read($"{Save}.damaged"));
         Assert.Single(game.Log);
     }

@@ -38,13 +38,13 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     /// Copies a partly applied file before the next save replaces it. Where there is no room for a copy, the file stays: it is
     /// the player's progress, and the next save will not find room either.
     /// </summary>
-    public void KeepCopy()
+    public void KeepCopy(string firstLeftOut)
     {
         var kept = UnusedDamagedPath();
         var failure = Attempt(() => Storage.Replace(kept, Storage.Read(m_path)));
         Runtime.Log(failure is null
-            ? $"The save could only be read in part, and a copy was kept as {kept}"
-            : $"The save {m_path} could only be read in part, and stays as it was, for no copy could be kept: {failure}");
+            ? $"The save could only be read in part ({firstLeftOut}), and a copy was kept as {kept}"
+            : $"The save {m_path} could only be read in part ({firstLeftOut}), and stays as it was, for no copy could be kept: {failure}");
     }
 
     string UnusedDamagedPath()
