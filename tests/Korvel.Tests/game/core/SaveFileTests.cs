@@ -182,6 +182,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Starting_removes_the_draft_of_a_write_that_was_killed_and_keeps_the_save()
+    {
+        var draft = Path.Join(Storage.DataFolder, $"{Save}.tmp");
+        var save = Storage.Read(Save);
+        File.WriteAllBytes(draft, Formatted(EveryMember)[..100]);
+
+        game.KillAndLaunch();
+        game.FinishLoading();
+
+        Assert.False(File.Exists(draft));
+        Assert.Equal(save, Storage.Read(Save));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_save_whole_and_says_so()
     {
         var old = Storage.Read(Save);

@@ -73,6 +73,7 @@ public partial class GameDatas
     void LoadFrom(SaveFile file)
     {
         onBeforeLoad?.Invoke();
+        file.DiscardDraft();
         if (file.Exists)
             OverrideFrom(file);
         else

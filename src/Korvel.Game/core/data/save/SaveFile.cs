@@ -9,6 +9,9 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
 
     public bool Exists => Storage.Exists(m_path);
 
+    /// <summary>Removes the draft of a write that was killed, which is no save and would otherwise stay.</summary>
+    public void DiscardDraft() => Attempt(() => Storage.DiscardDraft(m_path));
+
     public bool TryRead(out string? json)
     {
         byte[] bytes = [];
