@@ -113,6 +113,8 @@ public sealed class SaveFileTests : IDisposable
             """ "firstOpenTimestamp":{"m_timestamp":1700000000,"m_isInit":true} """,
             """ "firstOpenTimestamp":1700000000 """,
             """ "firstOpenTimestamp":{"m_timestamp":0,"m_isInit":false} """),
+        ["a letter in a number"] = (""" "sessionCount":9 """, """ "sessionCount":9q """, """ "sessionCount":0 """),
+        ["a word that is no JSON"] = (""" "sessionCount":9 """, """ "sessionCount":9,oops """, """ "sessionCount":9 """),
         ["a count beyond its range"] = (""" "sessionCount":9 """, """ "sessionCount":99999999999 """, """ "sessionCount":0 """),
         ["a time beyond its range"] = (""" "previousTimeSpend":12.5 """, """ "previousTimeSpend":1e99 """, """ "previousTimeSpend":0.0 """),
         ["a value short"] = (""" "values":[0,50] """, """ "values":[0] """, """ "values":[0,0] """),
@@ -147,15 +149,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Text_that_is_not_json_keeps_what_came_before_the_error_and_all_its_bytes()
+    public void A_save_with_a_stray_word_and_cut_short_keeps_the_rest_and_all_its_bytes()
     {
-        var file = Formatted("""{"sessionCount":7,oops,"currentWaveIndex":2}""");
+        var file = Formatted("""{"sessionCount":7,oops,"currentWaveIndex":2,"currentTerritoryIndex":""");
         Storage.Replace(Save, file);
 
         game.Datas.Load();
         game.Datas.Save();
 
-        Assert.Equal((7, 0), (game.Datas.sessionCount, game.Datas.currentWaveIndex));
+        Assert.Equal((7, 2), (game.Datas.sessionCount, game.Datas.currentWaveIndex));
         Assert.Equal(file, Storage.Read($"{Save}.damaged"));
         Assert.Single(game.Log);
     }
@@ -228,7 +230,7 @@ public sealed class SaveFileTests : IDisposable
         var dice = new Dice(1);
         var path = Path.Join(Storage.DataFolder, Save);
         byte[][] originals = [Formatted(EveryMember), Formatted(new object[] { new int[9], new Trap(), "text" })];
-        var appliedWhole = 0;
+        var (appliedWhole, readInPart, keptTheFront) = (0, 0, 0);
         for (var i = 0; i < 10_000; i++)
         {
             // Half of the damage is done inside a sound stream, so that it reaches the JSON reader.
@@ -241,6 +243,11 @@ public sealed class SaveFileTests : IDisposable
             var before = GC.GetAllocatedBytesForCurrentThread();
             var datas = GameDatas.Load(Save, usePersistentPath: true);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+            if (game.Log is [var line] && line.Contains("read in part"))
+            {
+                readInPart++;
+                keptTheFront += datas.currentTerritoryIndex == 3 && datas.unlockableSavedInfosDictionary.ContainsKey("Turret") ? 1 : 0;
+            }
 
             datas.AddCurrency(CurrencyType.SoftCurrency, 1, FeedbackFlags.None);
             Assert.True(GameDatas.OverrideFromJson(new(), GameDatas.DatasToJson(datas)));
@@ -249,6 +256,8 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.InRange(appliedWhole, 200, 9_000);
+        // Damage costs only the values that it touches, and the turret's record is a tenth of the text.
+        Assert.InRange(keptTheFront, readInPart * 4 / 5, readInPart);
     }
 
     static byte[] Mutated(byte[] original, Dice dice)

@@ -22,24 +22,49 @@ public static class FieldJson
 
     /// <summary>
     /// Applies every value that it can read, and answers why it left each of the others as it was. A value of the wrong kind
-    /// costs only itself, but text that is not JSON at all ends the reading there.
+    /// costs only itself. Where the text is not JSON, the target's members that were not reached are looked for by their names.
     /// </summary>
     public static List<string> Overwrite(object target, string json)
     {
         List<string> leftOut = [];
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        List<FieldInfo> reached = [];
+        var text = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(text);
         try
         {
             reader.Read();
-            ReadRecord(ref reader, target, leftOut);
+            ReadRecord(ref reader, target, leftOut, reached);
             reader.Read(); // Throws if anything follows the object.
         }
         catch (Exception error) when (error is JsonException || IsUnfit(error))
         {
             leftOut.Add(error.Message);
+            // Searched from the start: a member may have been passed over at the wrong depth, in a record whose end was lost.
+            ReadMembersIn(text, target, SavedFields.Of(target.GetType()).Except(reached), leftOut);
         }
 
         return leftOut;
+    }
+
+    static void ReadMembersIn(ReadOnlySpan<byte> text, object record, IEnumerable<FieldInfo> fields, List<string> leftOut)
+    {
+        foreach (var field in fields)
+        {
+            var name = Encoding.UTF8.GetBytes($"\"{field.Name}\":");
+            if (text.IndexOf(name) is var at and >= 0)
+            {
+                var reader = new Utf8JsonReader(text[(at + name.Length)..]);
+                try
+                {
+                    reader.Read();
+                    ReadMember(ref reader, record, field, leftOut);
+                }
+                catch (JsonException error)
+                {
+                    leftOut.Add($"{field.Name}: {error.Message}");
+                }
+            }
+        }
     }
 
     static void WriteRecord(Utf8JsonWriter writer, object record)
@@ -83,7 +108,7 @@ public static class FieldJson
         }
     }
 
-    static object ReadRecord(ref Utf8JsonReader reader, object record, List<string> leftOut)
+    static object ReadRecord(ref Utf8JsonReader reader, object record, List<string> leftOut, List<FieldInfo>? reached = null)
     {
         Expect(ref reader, JsonTokenType.StartObject);
         var fields = SavedFields.Of(record.GetType());
@@ -97,10 +122,8 @@ public static class FieldJson
                 continue;
             }
 
-            if (TryRead(ref reader, field.FieldType, field.GetValue(record), leftOut, out var value) is { } error)
-                leftOut.Add($"{field.Name}: {error.Message}");
-            else
-                field.SetValue(record, value);
+            reached?.Add(field);
+            ReadMember(ref reader, record, field, leftOut);
         }
 
         try
@@ -113,6 +136,14 @@ public static class FieldJson
         }
 
         return record;
+    }
+
+    static void ReadMember(ref Utf8JsonReader reader, object record, FieldInfo field, List<string> leftOut)
+    {
+        if (TryRead(ref reader, field.FieldType, field.GetValue(record), leftOut, out var value) is { } error)
+            leftOut.Add($"{field.Name}: {error.Message}");
+        else
+            field.SetValue(record, value);
     }
 
     static FieldInfo? FieldNamed(ref Utf8JsonReader reader, FieldInfo[] fields, List<string> leftOut)
