@@ -109,6 +109,10 @@ public sealed class SaveFileTests : IDisposable
         ["half a character"] = (""" "levelName":"Égée" """, """ "levelName":"\ud800" """, """ "levelName":"" """),
         ["a list for a number"] = (""" "levelStartedAmount":3 """, """ "levelStartedAmount":[3] """, """ "levelStartedAmount":0 """),
         ["a record in a set"] = (""" "m_keys":["a","b"] """, """ "m_keys":["a",{}] """, """ "m_keys":["a",""] """),
+        ["the end of a section lost"] = (
+            """ "checkpointsDone":{"m_keys":[]}} """,
+            """ "checkpointsDone":{"m_keys":[]} """,
+            """ "checkpointsDone":{"m_keys":[]}} """),
         ["a number for a record"] = (
             """ "firstOpenTimestamp":{"m_timestamp":1700000000,"m_isInit":true} """,
             """ "firstOpenTimestamp":1700000000 """,
