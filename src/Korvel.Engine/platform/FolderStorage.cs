@@ -23,7 +23,7 @@ public sealed class FolderStorage(string dataFolder) : IStorage
 
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        var draft = path + ".tmp";
+        var draft = DraftOf(path);
         try
         {
             using (var file = OpenForWriting(draft, FileMode.Create))
@@ -40,6 +40,8 @@ public sealed class FolderStorage(string dataFolder) : IStorage
             throw;
         }
     }
+
+    public void DiscardDraft(string path) => Delete(DraftOf(path));
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
@@ -65,6 +67,8 @@ public sealed class FolderStorage(string dataFolder) : IStorage
             file.Attributes = FileAttributes.Normal;
         folder.Delete(recursive: true);
     });
+
+    static string DraftOf(string path) => path + ".tmp";
 
     string Resolve(string path) => Path.Combine(DataFolder, path);
 

@@ -19,6 +19,9 @@ public interface IStorage
     /// <summary>Whatever happens meanwhile, the file holds either all of its old bytes or all of the new ones.</summary>
     void Replace(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Removes what a replacement of the file that was cut short, by a kill or a power cut, left beside it.</summary>
+    void DiscardDraft(string path);
+
     /// <summary>Adds to the end of the file without waiting for the disk.</summary>
     void Append(string path, ReadOnlySpan<byte> bytes);
 

@@ -25,6 +25,8 @@ public sealed class RecordingStorage(string dataFolder) : IStorage
         Writes.Add(Path.GetFileName(path));
     }
 
+    public void DiscardDraft(string path) => folder.DiscardDraft(path);
+
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         RequireRoom();

@@ -1,4 +1,3 @@
-using System.Runtime.Serialization;
 using Korvel.Playtest;
 
 namespace Korvel.Tests;
@@ -63,11 +62,11 @@ public class GameDatasTests
     {
         var levels = new SerializableDictionary<string, int> { ["old"] = 1 };
 
-        var error = Assert.Throws<SerializationException>(() => FieldJson.Overwrite(levels, """{"keys":["a","b"],"values":[1]}"""));
+        var leftOut = Assert.Single(FieldJson.Overwrite(levels, """{"keys":["a","b"],"values":[1]}"""));
 
         Assert.Equal(
             "SerializableDictionary: 2 keys and 1 values after deserialization. Something may not be serializable. " +
-            "(System.String, System.Int32)", error.Message);
+            "(System.String, System.Int32)", leftOut);
         Assert.Empty(levels);
     }
 

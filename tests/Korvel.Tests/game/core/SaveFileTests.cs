@@ -95,27 +95,110 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(Trap.WasBuilt);
     }
 
-    [Theory]
-    [InlineData(""" "currencies":{"keys":[0,1],"values":[5]} """, 0ul, false)]
-    [InlineData(""" "currencies":{"keys":[1,1],"values":[5,6]} """, 5ul, false)]
-    [InlineData(""" "currencies":{"keys":[1],"values":[-5]} """, 0ul, false)]
-    [InlineData(""" "previousTimeSpend":1e99 """, 0ul, false)]
-    [InlineData(""" "gdpr":null """, 0ul, false)]
-    [InlineData(""" oops """, 0ul, true)]
-    public void A_save_applied_in_part_keeps_what_came_before_the_error_and_all_its_bytes(string member, ulong coins, bool diskIsFull)
+    // Each bends one value of the save that holds every member, and gives what that value must be read as.
+    static readonly Dictionary<string, (string Value, string Bent, string ReadAs)> Bends = new()
     {
-        var file = Formatted($$"""{"sessionCount":7,{{member}},"currentWaveIndex":2}""");
+        ["a flag for text, first"] = (""" "appVersion":"1.0.0" """, """ "appVersion":true """, """ "appVersion":"" """),
+        ["a section that is null"] = (
+            """ "ui":{"fakeRVUsedList":["Free"],"isFPSCounterVisible":true} """,
+            """ "ui":null """,
+            """ "ui":{"fakeRVUsedList":[],"isFPSCounterVisible":false} """),
+        ["a number in a list of texts"] = (""" ["Free"] """, """ ["Free",7] """, """ ["Free",""] """),
+        ["text for a number in a dictionary"] = (""" "values":[7] """, """ "values":["7"] """, """ "values":[0] """),
+        ["text for an enumeration"] = (""" "currentAdType":1 """, """ "currentAdType":"Rewarded" """, """ "currentAdType":0 """),
+        ["half a character"] = (""" "levelName":"Égée" """, """ "levelName":"\ud800" """, """ "levelName":"" """),
+        ["a list for a number"] = (""" "levelStartedAmount":3 """, """ "levelStartedAmount":[3] """, """ "levelStartedAmount":0 """),
+        ["a record in a set"] = (""" "m_keys":["a","b"] """, """ "m_keys":["a",{}] """, """ "m_keys":["a",""] """),
+        ["the end of a section lost"] = (
+            """ "checkpointsDone":{"m_keys":[]}} """,
+            """ "checkpointsDone":{"m_keys":[]} """,
+            """ "checkpointsDone":{"m_keys":[]}} """),
+        ["a number for a record"] = (
+            """ "firstOpenTimestamp":{"m_timestamp":1700000000,"m_isInit":true} """,
+            """ "firstOpenTimestamp":1700000000 """,
+            """ "firstOpenTimestamp":{"m_timestamp":0,"m_isInit":false} """),
+        ["a letter in a number"] = (""" "sessionCount":9 """, """ "sessionCount":9q """, """ "sessionCount":0 """),
+        ["a word that is no JSON"] = (""" "sessionCount":9 """, """ "sessionCount":9,oops """, """ "sessionCount":9 """),
+        ["a count beyond its range"] = (""" "sessionCount":9 """, """ "sessionCount":99999999999 """, """ "sessionCount":0 """),
+        ["a time beyond its range"] = (""" "previousTimeSpend":12.5 """, """ "previousTimeSpend":1e99 """, """ "previousTimeSpend":0.0 """),
+        ["a value short"] = (""" "values":[0,50] """, """ "values":[0] """, """ "values":[0,0] """),
+        ["a negative amount"] = (""" "values":[0,20] """, """ "values":[-1,20] """, """ "values":[0,20] """),
+        ["a key twice"] = (
+            """ "keys":["speed"],"values":[2] """,
+            """ "keys":["speed","speed"],"values":[2,5] """,
+            """ "keys":["speed"],"values":[2] """),
+        ["a list for a section, after the turrets"] = (
+            """ "gdpr":{"GDPRAccepted":true,"ATTAnswered":false,"ATTAccepted":false} """,
+            """ "gdpr":[true] """,
+            """ "gdpr":{"GDPRAccepted":false,"ATTAnswered":false,"ATTAccepted":false} """),
+    };
+
+    public static TheoryData<string> BentValues => [.. Bends.Keys];
+
+    [Theory, MemberData(nameof(BentValues))]
+    public void A_value_that_cannot_be_read_costs_only_itself(string bend)
+    {
+        var json = EveryMember.Replace(" ", "");
+        var (value, bent, readAs) = Bends[bend];
+        (value, bent, readAs) = (value.Replace(" ", ""), bent.Replace(" ", ""), readAs.Replace(" ", ""));
+        Assert.Single(json.Split(value)[1..]);
+        var file = Formatted(json.Replace(value, bent));
         Storage.Replace(Save, file);
-        Storage.IsFull = diskIsFull;
+
+        var datas = GameDatas.Load(Save, usePersistentPath: true);
+
+        Assert.Equal(json.Replace(value, readAs), GameDatas.DatasToJson(datas));
+        Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+        Assert.Contains("read in part", Assert.Single(game.Log));
+    }
+
+    [Fact]
+    public void A_save_with_a_stray_word_and_cut_short_keeps_the_rest_and_all_its_bytes()
+    {
+        var file = Formatted("""{"sessionCount":7,oops,"currentWaveIndex":2,"currentTerritoryIndex":""");
+        Storage.Replace(Save, file);
 
         game.Datas.Load();
-        Assert.Equal(!diskIsFull, Storage.Exists(Save));
-        Storage.IsFull = false;
         game.Datas.Save();
 
-        Assert.Equal((7, coins, 0), (game.Datas.sessionCount, game.Datas.mainCurrency, game.Datas.currentWaveIndex));
+        Assert.Equal((7, 2), (game.Datas.sessionCount, game.Datas.currentWaveIndex));
         Assert.Equal(file, Storage.Read($"{Save}.damaged"));
         Assert.Single(game.Log);
+    }
+
+    [Fact]
+    public void A_save_read_in_part_on_a_full_disk_stays_as_it_was_until_a_copy_can_be_kept()
+    {
+        var file = Formatted("""{"currentWaveIndex":2,oops}""");
+        Storage.Replace(Save, file);
+        Storage.IsFull = true;
+
+        game.KillAndLaunch();
+        game.FinishLoading();
+        game.QuitAndRelaunch();
+        Assert.Equal(file, Storage.Read(Save));
+        Assert.False(Storage.Exists($"{Save}.damaged"));
+
+        Storage.IsFull = false;
+        game.KillAndLaunch();
+        game.FinishLoading();
+
+        Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+        Assert.Equal(2, game.Datas.currentWaveIndex);
+    }
+
+    [Fact]
+    public void Starting_removes_the_draft_of_a_write_that_was_killed_and_keeps_the_save()
+    {
+        var draft = Path.Join(Storage.DataFolder, $"{Save}.tmp");
+        var save = Storage.Read(Save);
+        File.WriteAllBytes(draft, Formatted(EveryMember)[..100]);
+
+        game.KillAndLaunch();
+        game.FinishLoading();
+
+        Assert.False(File.Exists(draft));
+        Assert.Equal(save, Storage.Read(Save));
     }
 
     [Fact]
@@ -151,7 +234,7 @@ public sealed class SaveFileTests : IDisposable
         var dice = new Dice(1);
         var path = Path.Join(Storage.DataFolder, Save);
         byte[][] originals = [Formatted(EveryMember), Formatted(new object[] { new int[9], new Trap(), "text" })];
-        var appliedWhole = 0;
+        var (appliedWhole, readInPart, keptTheFront) = (0, 0, 0);
         for (var i = 0; i < 10_000; i++)
         {
             // Half of the damage is done inside a sound stream, so that it reaches the JSON reader.
@@ -164,6 +247,11 @@ public sealed class SaveFileTests : IDisposable
             var before = GC.GetAllocatedBytesForCurrentThread();
             var datas = GameDatas.Load(Save, usePersistentPath: true);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+            if (game.Log is [var line] && line.Contains("read in part"))
+            {
+                readInPart++;
+                keptTheFront += datas.currentTerritoryIndex == 3 && datas.unlockableSavedInfosDictionary.ContainsKey("Turret") ? 1 : 0;
+            }
 
             datas.AddCurrency(CurrencyType.SoftCurrency, 1, FeedbackFlags.None);
             Assert.True(GameDatas.OverrideFromJson(new(), GameDatas.DatasToJson(datas)));
@@ -172,6 +260,8 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.InRange(appliedWhole, 200, 9_000);
+        // Damage costs only the values that it touches, and the turret's record is a tenth of the text.
+        Assert.InRange(keptTheFront, readInPart * 4 / 5, readInPart);
     }
 
     static byte[] Mutated(byte[] original, Dice dice)

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.Serialization;
-using System.Text.Json;
 
 namespace Korvel;
 
@@ -37,22 +35,14 @@ public partial class GameDatas
         target.OverrideFrom(new SaveFile(savePath ?? defaultSaveFile, usePersistentPath));
 
     /// <summary>Applies as much of the text as it can, and answers whether that was all of it.</summary>
-    public static bool OverrideFromJson(GameDatas target, string? json)
-    {
-        var appliedWhole = true;
-        try
-        {
-            if (json is not null)
-                FieldJson.Overwrite(target, json);
-        }
-        catch (Exception error) when (
-            error is JsonException or FormatException or InvalidOperationException or SerializationException or ArgumentException)
-        {
-            appliedWhole = false;
-        }
+    public static bool OverrideFromJson(GameDatas target, string? json) => Apply(target, json).Count == 0;
 
+    /// <summary>Answers why each value that was not applied was left out.</summary>
+    static List<string> Apply(GameDatas target, string? json)
+    {
+        var leftOut = json is null ? [] : FieldJson.Overwrite(target, json);
         target.Initialize();
-        return appliedWhole;
+        return leftOut;
     }
 
     public bool Save() => Save(this, defaultSaveFile, usePersistentPath: true);
@@ -83,6 +73,7 @@ public partial class GameDatas
     void LoadFrom(SaveFile file)
     {
         onBeforeLoad?.Invoke();
+        file.DiscardDraft();
         if (file.Exists)
             OverrideFrom(file);
         else
@@ -96,7 +87,7 @@ public partial class GameDatas
         if (file.Exists && !file.TryRead(out json))
             file.SetAside();
 
-        if (!OverrideFromJson(this, json))
-            file.KeepCopy();
+        if (Apply(this, json) is [var firstLeftOut, ..])
+            file.KeepCopy(firstLeftOut);
     }
 }

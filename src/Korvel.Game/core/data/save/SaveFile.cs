@@ -9,6 +9,9 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
 
     public bool Exists => Storage.Exists(m_path);
 
+    /// <summary>Removes the draft of a write that was killed, which is no save and would otherwise stay.</summary>
+    public void DiscardDraft() => Attempt(() => Storage.DiscardDraft(m_path));
+
     public bool TryRead(out string? json)
     {
         byte[] bytes = [];
@@ -34,14 +37,17 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
             : $"The save {m_path} is damaged, and could not be set aside: {failure}");
     }
 
-    /// <summary>Copies a partly applied file before the next save replaces it.</summary>
-    public void KeepCopy()
+    /// <summary>
+    /// Copies a partly applied file before the next save replaces it. Where there is no room for a copy, the file stays: it is
+    /// the player's progress, and the next save will not find room either.
+    /// </summary>
+    public void KeepCopy(string firstLeftOut)
     {
         var kept = UnusedDamagedPath();
-        if (Attempt(() => Storage.Replace(kept, Storage.Read(m_path))) is null)
-            Runtime.Log($"The save could only be read in part, and a copy was kept as {kept}");
-        else
-            SetAside(); // Renaming works even on a full disk.
+        var failure = Attempt(() => Storage.Replace(kept, Storage.Read(m_path)));
+        Runtime.Log(failure is null
+            ? $"The save could only be read in part ({firstLeftOut}), and a copy was kept as {kept}"
+            : $"The save {m_path} could only be read in part ({firstLeftOut}), and stays as it was, for no copy could be kept: {failure}");
     }
 
     string UnusedDamagedPath()

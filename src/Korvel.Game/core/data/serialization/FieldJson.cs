@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.Serialization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -18,13 +20,51 @@ public static class FieldJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <summary>Applies the members one by one as they are read, so those before an error stay applied.</summary>
-    public static void Overwrite(object target, string json)
+    /// <summary>
+    /// Applies every value that it can read, and answers why it left each of the others as it was. A value of the wrong kind
+    /// costs only itself. Where the text is not JSON, the target's members that were not reached are looked for by their names.
+    /// </summary>
+    public static List<string> Overwrite(object target, string json)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
-        reader.Read();
-        ReadRecord(ref reader, target);
-        reader.Read(); // Throws if anything follows the object.
+        List<string> leftOut = [];
+        List<FieldInfo> reached = [];
+        var text = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(text);
+        try
+        {
+            reader.Read();
+            ReadRecord(ref reader, target, leftOut, reached);
+            reader.Read(); // Throws if anything follows the object.
+        }
+        catch (Exception error) when (error is JsonException || IsUnfit(error))
+        {
+            leftOut.Add(error.Message);
+            // Searched from the start: a member may have been passed over at the wrong depth, in a record whose end was lost.
+            ReadMembersIn(text, target, SavedFields.Of(target.GetType()).Except(reached), leftOut);
+        }
+
+        return leftOut;
+    }
+
+    static void ReadMembersIn(ReadOnlySpan<byte> text, object record, IEnumerable<FieldInfo> fields, List<string> leftOut)
+    {
+        foreach (var field in fields)
+        {
+            var name = Encoding.UTF8.GetBytes($"\"{field.Name}\":");
+            if (text.IndexOf(name) is var at and >= 0)
+            {
+                var reader = new Utf8JsonReader(text[(at + name.Length)..]);
+                try
+                {
+                    reader.Read();
+                    ReadMember(ref reader, record, field, leftOut);
+                }
+                catch (JsonException error)
+                {
+                    leftOut.Add($"{field.Name}: {error.Message}");
+                }
+            }
+        }
     }
 
     static void WriteRecord(Utf8JsonWriter writer, object record)
@@ -68,25 +108,76 @@ public static class FieldJson
         }
     }
 
-    static object ReadRecord(ref Utf8JsonReader reader, object record)
+    static object ReadRecord(ref Utf8JsonReader reader, object record, List<string> leftOut, List<FieldInfo>? reached = null)
     {
         Expect(ref reader, JsonTokenType.StartObject);
         var fields = SavedFields.Of(record.GetType());
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
-            var name = reader.GetString();
+            var field = FieldNamed(ref reader, fields, leftOut);
             reader.Read();
-            if (Array.Find(fields, field => field.Name == name) is { } field)
-                field.SetValue(record, ReadValue(ref reader, field.FieldType, field.GetValue(record)));
-            else
+            if (field is null)
+            {
                 reader.Skip();
+                continue;
+            }
+
+            reached?.Add(field);
+            ReadMember(ref reader, record, field, leftOut);
         }
 
-        (record as ISerializationAware)?.OnAfterDeserialize();
+        try
+        {
+            (record as ISerializationAware)?.OnAfterDeserialize();
+        }
+        catch (Exception error) when (IsUnfit(error))
+        {
+            leftOut.Add(error.Message);
+        }
+
         return record;
     }
 
-    static object ReadValue(ref Utf8JsonReader reader, Type type, object? current) => Type.GetTypeCode(type) switch
+    static void ReadMember(ref Utf8JsonReader reader, object record, FieldInfo field, List<string> leftOut)
+    {
+        if (TryRead(ref reader, field.FieldType, field.GetValue(record), leftOut, out var value) is { } error)
+            leftOut.Add($"{field.Name}: {error.Message}");
+        else
+            field.SetValue(record, value);
+    }
+
+    static FieldInfo? FieldNamed(ref Utf8JsonReader reader, FieldInfo[] fields, List<string> leftOut)
+    {
+        try
+        {
+            var name = reader.GetString();
+            return Array.Find(fields, field => field.Name == name);
+        }
+        catch (InvalidOperationException error)
+        {
+            leftOut.Add(error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Answers why the value does not fit, if it does not. Either way the reader is left on the value's last token.</summary>
+    static Exception? TryRead(ref Utf8JsonReader reader, Type type, object? current, List<string> leftOut, out object? value)
+    {
+        try
+        {
+            value = ReadValue(ref reader, type, current, leftOut);
+            return null;
+        }
+        catch (Exception error) when (IsUnfit(error))
+        {
+            // What does not fit inside a record or a list is caught there, so the reader is still on this value's first token.
+            reader.Skip();
+            value = null;
+            return error;
+        }
+    }
+
+    static object ReadValue(ref Utf8JsonReader reader, Type type, object? current, List<string> leftOut) => Type.GetTypeCode(type) switch
     {
         _ when type.IsEnum => Enum.ToObject(type, reader.GetInt32()),
         TypeCode.String => reader.GetString() ?? "",
@@ -95,27 +186,38 @@ public static class FieldJson
         TypeCode.Int64 => reader.GetInt64(),
         TypeCode.UInt64 => reader.GetUInt64(),
         TypeCode.Single => ReadFinite(ref reader),
-        _ when type.IsAssignableTo(typeof(IList)) => ReadList(ref reader, type),
-        _ => ReadRecord(ref reader, current ?? Blank(type)),
+        _ when type.IsAssignableTo(typeof(IList)) => ReadList(ref reader, type, leftOut),
+        _ => ReadRecord(ref reader, current ?? Blank(type), leftOut),
     };
 
     static float ReadFinite(ref Utf8JsonReader reader) =>
-        reader.TryGetSingle(out var number) && float.IsFinite(number) ? number : throw new JsonException("A number is too large.");
+        reader.TryGetSingle(out var number) && float.IsFinite(number) ? number : throw new FormatException("A number is too large.");
 
-    static IList ReadList(ref Utf8JsonReader reader, Type type)
+    /// <summary>An item that cannot be read is blank, so that the parallel lists of a dictionary still pair up.</summary>
+    static IList ReadList(ref Utf8JsonReader reader, Type type, List<string> leftOut)
     {
         Expect(ref reader, JsonTokenType.StartArray);
         var list = (IList)Blank(type);
+        var itemType = type.GenericTypeArguments[0];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-            list.Add(ReadValue(ref reader, type.GenericTypeArguments[0], null));
+        {
+            if (TryRead(ref reader, itemType, null, leftOut, out var item) is { } error)
+                leftOut.Add($"item {list.Count}: {error.Message}");
+            list.Add(item ?? Blank(itemType));
+        }
+
         return list;
     }
 
     static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
     {
         if (reader.TokenType != token)
-            throw new JsonException($"Expected {token} but found {reader.TokenType} at byte {reader.TokenStartIndex}.");
+            throw new InvalidOperationException($"Expected {token} but found {reader.TokenType} at byte {reader.TokenStartIndex}.");
     }
+
+    /// <summary>A value that is well formed but does not fit where it stands, such as text for a number.</summary>
+    static bool IsUnfit(Exception error) =>
+        error is InvalidOperationException or FormatException or SerializationException or ArgumentException;
 
     static object Blank(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type)!;
 }

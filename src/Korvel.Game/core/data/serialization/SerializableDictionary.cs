@@ -34,7 +34,15 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
                 $"Something may not be serializable. ({typeof(TKey).FullName}, {typeof(TValue).FullName})");
         }
 
+        int? repeated = null;
         for (var i = 0; i < keys.Count; i++)
-            Add(keys[i], values[i]);
+        {
+            if (!TryAdd(keys[i], values[i]))
+                repeated ??= i;
+        }
+
+        // The first entry of a key stays, and the others are read on; only then does the dictionary's own error tell of it.
+        if (repeated is { } at)
+            Add(keys[at], values[at]);
     }
 }
