@@ -5,13 +5,15 @@ namespace Korvel.Playtest;
 /// <summary>The whole campaign without a window, with a close look at its heaviest wave.</summary>
 static class CampaignBench
 {
-    public static void Measure(Figures figures, int seed)
+    /// <returns>The save file of the game as its heaviest wave began.</returns>
+    public static byte[] Measure(Figures figures, int seed)
     {
         var watch = Stopwatch.StartNew();
         using var wave = new HeaviestWave(seed);
         List<(int All, int Steady)> objects = [];
         BeginTerritoryWavesInteractable.onStartedFightTasked += () => objects.Add((Footprint.Objects, Footprint.SteadyObjects(wave.Game)));
         wave.Reach();
+        var save = ObjectStream.WriteText(GameDatas.DatasToJson(wave.Game.Datas)!);
 
         var meter = new FrameMeter(() => wave.Game.Step());
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
@@ -27,5 +29,6 @@ static class CampaignBench
         figures.Add("objectGrowth", objects[^1].Steady - objects[0].Steady,
             $"first fight to last, purchases and pools aside; with them: {string.Join(' ', objects.Select(count => count.All))}",
             atMost: 0);
+        return save;
     }
 }
