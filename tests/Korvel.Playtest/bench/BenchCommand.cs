@@ -24,6 +24,7 @@ static class BenchCommand
         {
             var figures = new Figures(output);
             var lastWaveSave = CampaignBench.Measure(figures, given.GetValue(seed));
+            GrowthBench.Measure(figures, lastWaveSave);
             CalmBench.Measure(figures);
             CrowdBench.Measure(figures);
             if (given.GetValue(drawn))
