@@ -27,7 +27,7 @@ static class LaunchBench
             $"the real executable at its largest, by the end of the heaviest wave in its window; {wave.PeakBeforeMegabytes:0} MB before it began",
             atMost: 400);
         figures.Add("gameWaveFps", wave.MedianFps,
-            $"the median of the frames that the real executable showed in each second of the heaviest wave, on {DrawingThreads} drawing threads; {wave.Frames} frames in {wave.Seconds:0} s, {wave.Outcome}");
+            $"the median of the frames that the real executable showed in each second of the heaviest wave, played by the sensible player inside it, on {DrawingThreads} drawing threads; {wave.Frames} frames in {wave.Seconds:0} s, {wave.Outcome}");
     }
 
     static double TimeToSight(string executable)
