@@ -14,7 +14,8 @@ static class CalmBench
                 $"allocated in a frame while the hero walks, offline; on all threads, {allThreads:0} bytes a frame", atMost: 0);
         }
 
-        // The probe asks every 5 s of the game's time: some 8 times in the walk that is measured.
+        // The probe asks again 5 s of the game's time after each answer. The game runs faster than the page answers, so it asks
+        // fewer times in the walk than a player would see in its 40 s.
         using var page = new LoopbackPage();
         using var online = TestGame.Boot(Saves.Before(territory: 3), game => GoOnline(game, page.Address));
         var (onlineMeter, onlineAllThreads, answered) = Measure(online, page);

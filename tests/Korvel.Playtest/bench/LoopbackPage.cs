@@ -13,6 +13,7 @@ sealed class LoopbackPage : IDisposable
     readonly byte[] request = new byte[4096];
     long answered;
     long allocated;
+    volatile bool isClosing;
 
     public LoopbackPage()
     {
@@ -31,6 +32,7 @@ sealed class LoopbackPage : IDisposable
 
     public void Dispose()
     {
+        isClosing = true;
         listener.Stop();
         server.Join();
     }
@@ -56,7 +58,7 @@ sealed class LoopbackPage : IDisposable
                 Interlocked.Increment(ref answered);
             }
         }
-        catch (SocketException) when (!listener.Server.IsBound)
+        catch (Exception closed) when (isClosing && closed is SocketException or InvalidOperationException or ObjectDisposedException)
         {
         }
     }
