@@ -87,11 +87,11 @@ static class LaunchBench
     /// <summary>Reads what the process says until it says that, and returns the line.</summary>
     static string Await(Process game, string said, TimeSpan allowed)
     {
-        var deadline = Stopwatch.StartNew();
+        var waited = Stopwatch.StartNew();
         while (true)
         {
             var line = game.StandardOutput.ReadLineAsync();
-            if (!line.Wait(allowed - deadline.Elapsed) || line.Result is null)
+            if (!line.Wait(allowed - waited.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero) || line.Result is null)
                 throw new InvalidOperationException($"{game.StartInfo.FileName} never said \"{said}\".");
             if (line.Result.StartsWith(said, StringComparison.Ordinal))
                 return line.Result;
