@@ -12,6 +12,9 @@ public sealed class Routine
 
     public bool IsRunning => steps is not null;
 
+    /// <summary>How many routines have yet to finish their first wait or a later one.</summary>
+    public static int Count => Runtime.Use<Scheduler>().Running;
+
     /// <summary>Starts a routine that belongs to no object. Its first stretch runs inside this call.</summary>
     public static Routine Start(IEnumerator<Wait> steps)
     {
@@ -79,6 +82,8 @@ public sealed class Routine
         readonly List<Routine> routines = [];
 
         public Scheduler() => On(FramePhase.Routines, Resume);
+
+        public int Running => routines.Count(static routine => routine.IsRunning);
 
         public void Add(Routine routine) => routines.Add(routine);
 

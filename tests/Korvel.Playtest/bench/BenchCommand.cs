@@ -7,10 +7,10 @@ static class BenchCommand
 {
     public static Command Create(TextWriter output)
     {
-        var drawn = new Option<bool>("--window") { Description = "Also draw the heaviest wave, and time the real executable's launch" };
+        var drawn = new Option<bool>("--window") { Description = "Also draw the heaviest wave, and time the real executable's launch and play that wave in it" };
         var executable = new Option<string>("--executable")
         {
-            Description = "The executable whose launch is timed; the one built with this program by default",
+            Description = "The executable that is launched and played; the one built with this program by default",
             HelpName = "PATH",
             DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "velmora"),
         };
@@ -23,12 +23,13 @@ static class BenchCommand
         command.SetAction(given =>
         {
             var figures = new Figures(output);
-            CampaignBench.Measure(figures, given.GetValue(seed));
+            var lastWaveSave = CampaignBench.Measure(figures, given.GetValue(seed));
+            GrowthBench.Measure(figures, lastWaveSave);
             CalmBench.Measure(figures);
             CrowdBench.Measure(figures);
             if (given.GetValue(drawn))
             {
-                LaunchBench.Measure(figures, given.GetRequiredValue(executable));
+                LaunchBench.Measure(figures, given.GetRequiredValue(executable), lastWaveSave);
                 DrawingThreads.Limit();
                 using var window = new GameWindow((Display.DefaultWidth, Display.DefaultHeight));
                 DrawingBench.Measure(figures, window, given.GetValue(seed));

@@ -7,10 +7,51 @@ static class CalmBench
 
     public static void Measure(Figures figures)
     {
-        // Online, the connection is probed every few seconds, and a request has to be allocated.
-        using var game = TestGame.Boot(Saves.Before(territory: 3), game => game.Device.Network.IsReachable = false);
+        using (var offline = TestGame.Boot(Saves.Before(territory: 3), game => game.Device.Network.IsReachable = false))
+        {
+            var (meter, allThreads, _) = Measure(offline, page: null);
+            figures.Add("calmBytes", meter.BytesPerFrame,
+                $"allocated in a frame while the hero walks, offline; on all threads, {allThreads:0} bytes a frame", atMost: 0);
+        }
+
+        // The probe asks again 5 s of the game's time after each answer. The game runs faster than the page answers, so it asks
+        // fewer times in the walk than a player would see in its 40 s.
+        using var page = new LoopbackPage();
+        using var online = TestGame.Boot(Saves.Before(territory: 3), game => GoOnline(game, page.Address));
+        var (onlineMeter, onlineAllThreads, answered) = Measure(online, page);
+        if (answered == 0)
+            throw new InvalidOperationException("The connectivity probe never fetched the page on this machine.");
+        figures.Add("calmOnlineBytes", onlineMeter.BytesPerFrame,
+            $"the same online, the probe answered {answered} times by a page on this machine; on all threads but the page's, {onlineAllThreads:0} bytes a frame",
+            atMost: 0);
+    }
+
+    /// <summary>A walk after another, and what the whole process allocated in it, less the page's answers.</summary>
+    static (FrameMeter Meter, double AllThreadsPerFrame, long Answered) Measure(TestGame game, LoopbackPage? page)
+    {
         Walk(game, rounds: 2);
-        figures.Add("calmBytes", Walk(game, rounds: 5).BytesPerFrame, "allocated in a frame while the hero walks", atMost: 0);
+        var (answered, served) = (page?.Answered ?? 0, page?.AllocatedBytes ?? 0);
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var meter = Walk(game, rounds: 5);
+        long bytes = GC.GetTotalAllocatedBytes(precise: true) - before - ((page?.AllocatedBytes ?? 0) - served);
+        return (meter, (double)bytes / meter.Frames, (page?.Answered ?? 0) - answered);
+    }
+
+    /// <summary>The real network, with the probe sent to a page on this machine.</summary>
+    static void GoOnline(TestGame game, string address)
+    {
+        var recording = game.Device.ToPlatform();
+        new Platform
+        {
+            Application = recording.Application,
+            Storage = recording.Storage,
+            Network = new HttpNetwork(offline: false),
+            Browser = recording.Browser,
+            Haptics = recording.Haptics,
+            Notifications = recording.Notifications,
+            Analytics = recording.Analytics,
+        }.Install();
+        game.Config.app.connectivityProbeAddress = address;
     }
 
     static FrameMeter Walk(TestGame game, int rounds)

@@ -5,13 +5,13 @@ namespace Korvel.Playtest;
 /// <summary>The whole campaign without a window, with a close look at its heaviest wave.</summary>
 static class CampaignBench
 {
-    public static void Measure(Figures figures, int seed)
+    /// <returns>The save file of the game as its heaviest wave began.</returns>
+    public static byte[] Measure(Figures figures, int seed)
     {
         var watch = Stopwatch.StartNew();
         using var wave = new HeaviestWave(seed);
-        List<(int All, int Steady)> objects = [];
-        BeginTerritoryWavesInteractable.onStartedFightTasked += () => objects.Add((Footprint.Objects, Footprint.SteadyObjects(wave.Game)));
         wave.Reach();
+        var save = ObjectStream.WriteText(GameDatas.DatasToJson(wave.Game.Datas)!);
 
         var meter = new FrameMeter(() => wave.Game.Step());
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
@@ -24,8 +24,6 @@ static class CampaignBench
         figures.Add("waveBytes", meter.BytesPerFrame, "allocated in a frame of it, on average", atMost: 8000);
         figures.Add("waveFullCollections", fullCollections, "during it", atMost: 0);
         figures.Add("campaignSpeed", Clock.RealTime / watch.Elapsed.TotalSeconds, "times faster than real time", atLeast: 30);
-        figures.Add("objectGrowth", objects[^1].Steady - objects[0].Steady,
-            $"first fight to last, purchases and pools aside; with them: {string.Join(' ', objects.Select(count => count.All))}",
-            atMost: 0);
+        return save;
     }
 }
