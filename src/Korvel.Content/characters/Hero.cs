@@ -4,7 +4,12 @@ namespace Korvel.Content;
 public static class Hero
 {
     const float Height = 1.8f;
-    const float Radius = 0.4f;
+
+    /// <summary>His body's, with the shield and the cape.</summary>
+    internal const float Radius = 0.4f;
+
+    /// <summary>How far his boots reach from his middle while he stands: what a player sees touch the ground.</summary>
+    internal const float FeetReach = 0.25f;
 
     static readonly Template<PlayerVisual>[] Skins =
     [

@@ -15,8 +15,11 @@ public static class GroundZones
     /// <summary>Just clear of the ground and the road.</summary>
     const float Lift = 0.05f;
 
-    /// <summary>About the hero's own radius: he counts as inside once his middle is.</summary>
-    const float Margin = 0.3f;
+    /// <summary>
+    /// The trigger meets the hero's body, which is wider than his stance: so shrunk, it meets him just when his feet touch
+    /// the drawn ring.
+    /// </summary>
+    const float Margin = Hero.Radius - Hero.FeetReach;
 
     /// <summary>Makes an object a round zone that only the hero sets off.</summary>
     public static T Trigger<T>(SceneObject root, float radius) where T : InteractionZone, new()

@@ -5,6 +5,12 @@ public static class TurretSites
 {
     const float ZoneRadius = TurretSiteLayout.ZoneRadius;
 
+    /// <summary>The hero walks onto the build circle on purpose, so its gauge fills quickly.</summary>
+    const float BuildFillSeconds = 0.6f;
+
+    /// <summary>The next level's circle appears under a hero who has just paid: time to walk off before it takes a coin.</summary>
+    const float UpgradeFillSeconds = 2;
+
     /// <summary>A bolt heads along the line from the turret's entity to its target, so the entity hangs among the muzzles.</summary>
     const float AimHeight = 1.7f;
 
@@ -63,7 +69,7 @@ public static class TurretSites
         SceneObject place, string key, TurretStructureEM structure, SceneObject built)
     {
         var levels = structure.turretUpgrades.levelConfigs;
-        var first = BuildPaymentPoint(place.AddChild("Build"), new() { key = key, index = 0 }, levels[0].cost, Sprites.Hammer);
+        var first = BuildPaymentPoint(place.AddChild("Build"), new() { key = key, index = 0 }, levels[0].cost, Sprites.Hammer, BuildFillSeconds);
         first.onUnlock += () => SoundManager.Instance.PlaySound(SoundKeys.Sfx.TurretCreate, 1, 1);
         var build = first.Owner.Add(new CurrencyUnlockerStructureBuild
         {
@@ -76,7 +82,7 @@ public static class TurretSites
 
         for (var level = 2; level <= levels.Length; level++)
         {
-            var next = BuildPaymentPoint(place.AddChild($"Upgrade {level}"), new(), levels[level - 1].cost, icon: null);
+            var next = BuildPaymentPoint(place.AddChild($"Upgrade {level}"), new(), levels[level - 1].cost, icon: null, UpgradeFillSeconds);
             next.Owner.Add(new CurrencyUnlockerStructureUpgrade
             {
                 m_structureModule = structure,
@@ -89,11 +95,12 @@ public static class TurretSites
         }
     }
 
-    static CurrenciesUnlockerInteractable BuildPaymentPoint(SceneObject root, CurrencyUnlocker unlocker, ulong price, Sprite? icon)
+    static CurrenciesUnlockerInteractable BuildPaymentPoint(
+        SceneObject root, CurrencyUnlocker unlocker, ulong price, Sprite? icon, float fillSeconds)
     {
         root.Add(unlocker);
         var zone = GroundZones.Trigger<CurrencyInteractionZone>(root.AddChild("Zone"), ZoneRadius);
-        zone.m_interactionDurationRequiredToSpend = 0.6f;
+        zone.m_interactionDurationRequiredToSpend = fillSeconds;
         var visual = GroundZones.Payment(root.AddChild("Visual"), ZoneRadius, icon, price);
 
         // Nothing shows until the saved record has said which level is next.

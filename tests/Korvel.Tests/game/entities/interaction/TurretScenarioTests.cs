@@ -55,6 +55,24 @@ public class TurretScenarioTests
         Assert.Equal(held, game.Datas.mainCurrency);
     }
 
+    [Fact]
+    public void A_hero_who_steps_off_after_a_build_or_an_upgrade_keeps_his_coins_for_the_next_level()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1) with { Coins = 123 });
+        var record = BuildPoint.LinkedSaveInfos!;
+        var circle = BuildPoint.Transform.Position;
+
+        foreach (var (level, left) in ((ulong, ulong)[])[(1, 113), (2, 98)])
+        {
+            game.WalkTo(circle);
+            game.RunUntil(() => record.CurrentLevel == level, within: 5);
+            game.Run(1.2f);
+            game.WalkTo(circle - 4 * Vector3.UnitZ);
+
+            Assert.Equal((level, left), (record.CurrentLevel, game.Datas.mainCurrency));
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
