@@ -74,13 +74,15 @@ public class GameDatasTests
     public void A_saved_type_is_found_again_by_its_name()
     {
         var json = FieldJson.Write(new SerializableType(typeof(Currency)));
-        SerializableType found = new(), lost = new();
+        SerializableType found = new(), lost = new(), unnamable = new();
 
         FieldJson.Overwrite(found, json);
         FieldJson.Overwrite(lost, json.Replace("Currency", "Gone"));
+        FieldJson.Overwrite(unnamable, json.Replace("Version=", "Version=x"));
 
         Assert.True(found == new SerializableType(typeof(Currency)));
         Assert.True(found != lost);
         Assert.Equal(0, lost.GetHashCode());
+        Assert.Null(unnamable.SystemType);
     }
 }

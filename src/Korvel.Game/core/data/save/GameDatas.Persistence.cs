@@ -81,10 +81,13 @@ public partial class GameDatas
         onAfterLoad?.Invoke();
     }
 
+    /// <summary>Leaves the data alone when there is no file.</summary>
     void OverrideFrom(SaveFile file)
     {
-        string? json = null;
-        if (file.Exists && !file.TryRead(out json))
+        if (!file.Exists)
+            return;
+
+        if (!file.TryRead(out var json))
             file.SetAside();
 
         if (Apply(this, json) is [var firstLeftOut, ..])

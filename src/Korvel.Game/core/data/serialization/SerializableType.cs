@@ -23,7 +23,7 @@ public sealed class SerializableType : IEquatable<SerializableType>
     public string Name => m_Name;
     public string AssemblyQualifiedName => m_AssemblyQualifiedName;
     public string AssemblyName => m_AssemblyName;
-    public Type? SystemType => m_SystemType ??= Type.GetType(m_AssemblyQualifiedName);
+    public Type? SystemType => m_SystemType ??= Find(m_AssemblyQualifiedName);
 
     public static bool operator ==(SerializableType? a, SerializableType? b) => Equals(a, b);
 
@@ -34,4 +34,17 @@ public sealed class SerializableType : IEquatable<SerializableType>
     public override bool Equals(object? other) => Equals(other as SerializableType);
 
     public override int GetHashCode() => SystemType?.GetHashCode() ?? 0;
+
+    // The lookup refuses some names outright, such as those of types that cannot exist or of a module that cannot be loaded.
+    static Type? Find(string name)
+    {
+        try
+        {
+            return Type.GetType(name);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or IOException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
 }
