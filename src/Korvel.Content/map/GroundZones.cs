@@ -18,6 +18,9 @@ public static class GroundZones
     /// <summary>About the hero's own radius: he counts as inside once his middle is.</summary>
     const float Margin = 0.3f;
 
+    /// <summary>Above every other label in the world, the hero's bars among them.</summary>
+    const int OverWhoeverStandsInIt = 1;
+
     /// <summary>Makes an object a round zone that only the hero sets off.</summary>
     public static T Trigger<T>(SceneObject root, float radius) where T : InteractionZone, new()
     {
@@ -43,7 +46,18 @@ public static class GroundZones
         return new(canvas, disc, sweep, rim);
     }
 
-    /// <summary>A ring with a price on its near edge, where the hero standing in it does not hide it.</summary>
+    /// <summary>
+    /// A pill on the ring's near edge, drawn over whoever stands in the ring: wherever the hero stops in it, neither his body nor
+    /// his bars hide what it says.
+    /// </summary>
+    public static SceneObject Tag(GroundRing ring, string name, At at)
+    {
+        var tag = ring.Canvas.Pill(name, at);
+        tag.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, SortOrder = OverWhoeverStandsInIt });
+        return tag;
+    }
+
+    /// <summary>A ring with a price on its near edge.</summary>
     /// <param name="icon">What is on offer; without one there is only the upgrade mark.</param>
     public static CurrenciesUnlockerVisual Payment(SceneObject root, float radius, Sprite? icon, ulong price)
     {
@@ -53,7 +67,7 @@ public static class GroundZones
             ring.Canvas.Icon(icon, iconPlace);
         var upgradeMark = ring.Canvas.Icon(Sprites.Upgrade, iconPlace);
 
-        var tag = ring.Canvas.Pill("Price", At.Bottom(240, 104, y: -22));
+        var tag = Tag(ring, "Price", At.Bottom(240, 104, y: -22));
         var coin = tag.Icon(Sprites.Coin, At.Left(92, 92, x: 6));
         var amount = tag.Label(price.ToString(CultureInfo.InvariantCulture), 84, At.Inset(left: 96, right: 18));
         return root.Add(new CurrenciesUnlockerVisual

@@ -20,7 +20,7 @@ public sealed class UICanvas : UIElement
     /// <summary>Higher orders are drawn later and hit first. A nested canvas without one keeps its place in its parent.</summary>
     public int? SortOrder { get; set; }
 
-    /// <summary>Whether nearer things hide a world canvas.</summary>
+    /// <summary>Whether nearer things hide a world canvas. One sorted apart inside another may be spared it.</summary>
     public bool DepthTested { get; init; } = true;
 
     /// <summary>Whether the pointer can hit what a screen canvas shows.</summary>

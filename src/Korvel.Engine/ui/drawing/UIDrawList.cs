@@ -89,7 +89,7 @@ public sealed class UIDrawList
     void AddLayer(UICanvas layer)
     {
         mask = null;
-        depthTested = layer.Root is { Space: CanvasSpace.World, DepthTested: true };
+        depthTested = layer.DepthTested && layer.Root is { Space: CanvasSpace.World, DepthTested: true };
         AddTree(layer.Owner, layer, UIGroup.Around(layer.Transform.Parent).Alpha);
     }
 

@@ -1,0 +1,45 @@
+using Korvel.Playtest;
+
+namespace Korvel.Tests;
+
+/// <summary>The words and numbers that stand in the world, as the screen shows them over what else is there.</summary>
+public class WorldLabelTests
+{
+    [Theory]
+    [InlineData(0, -0.8f)]
+    [InlineData(0.6f, -0.4f)]
+    [InlineData(0, 0)]
+    public void A_price_is_drawn_over_the_hero_and_his_bars_wherever_he_stands_in_its_circle(float x, float z)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        var payment = game.Map.GetLastTerritoryConquered(0)!.Owner.GetAllInChildren<CurrenciesUnlockerInteractable>().First(Sight.IsForSale);
+        game.PutHeroAt(payment.Transform.Position + new Vector3(x, 0, z));
+        game.Hero.health!.TakeDamages(new DamageInfos(5, isCriticalHit: false, Vector3.UnitZ, null));
+        game.Run(1);
+
+        var list = new UIDrawList();
+        list.CollectWorld(Camera.Main!);
+        var price = QuadsAround(list, CentreOf(payment.m_visual.m_lockedVisualsHolder), within: 0.3f);
+        var bars = game.Hero.Owner.GetAllInChildren<EntityHealthbar>().SelectMany(bar => QuadsAround(list, CentreOf(bar.Owner), 0.05f));
+
+        Assert.NotEmpty(price);
+        Assert.True(price.Min() > bars.Max());
+        Assert.All(price, quad => Assert.False(BatchOf(list, quad).DepthTested));
+    }
+
+    static Vector3 CentreOf(SceneObject element)
+    {
+        var rect = UIRect.Of(element);
+        return Vector3.Transform(new Vector3(rect.Centre, 0), rect.Transform.WorldMatrix);
+    }
+
+    static List<int> QuadsAround(UIDrawList list, Vector3 point, float within)
+    {
+        var corners = list.Vertices.ToArray();
+        return [.. Enumerable.Range(0, corners.Length / 4).Where(quad =>
+            Vector3.Distance(corners.Skip(4 * quad).Take(4).Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / 4, point) < within)];
+    }
+
+    static UIBatch BatchOf(UIDrawList list, int quad) =>
+        list.Batches.ToArray().Last(batch => batch.FirstQuad <= quad);
+}
