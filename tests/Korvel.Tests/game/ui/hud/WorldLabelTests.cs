@@ -27,6 +27,39 @@ public class WorldLabelTests
         Assert.All(price, quad => Assert.False(BatchOf(list, quad).DepthTested));
     }
 
+    [Fact]
+    public void A_turrets_level_panel_floats_over_its_own_site_and_over_no_other_circle()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 5));
+        var rings = Stage.FindAll<UICanvas>().FindAll(canvas => canvas is { Space: CanvasSpace.World, DepthTested: true });
+        List<string> covered = [];
+        foreach (var site in Stage.FindAll<TurretObject>())
+        {
+            var popup = site.m_turretStructure.m_statDisplayPopup;
+            popup.Owner.Transform.Parent!.Owner.SetActive(true);
+            game.PutHeroAt(site.m_turretCurrenciesInteractable[0].Transform.Position);
+            popup.SetVisible(true);
+            game.Run(0.6f);
+
+            var panel = ScreenRect(popup.Owner);
+            covered.AddRange(rings.Where(ring => !ring.Transform.IsUnder(site.Transform) && Sight.IsOnScreen(ring.Transform.Position)
+                && panel.Overlaps(ScreenRect(ring.Owner))).Select(ring => $"{site.m_key} over {ring.Transform.Parent!.Parent!.Owner.Name}"));
+            popup.SetVisible(false);
+        }
+
+        Assert.Empty(covered);
+    }
+
+    static Rect ScreenRect(SceneObject element)
+    {
+        var rect = UIRect.Of(element);
+        Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+        var onScreen = corners.Select(corner => Camera.Main!.WorldToScreen(rect.Transform.ToWorld(new(corner, 0)))).ToArray();
+        var (min, max) = (new Vector2(onScreen.Min(point => point.X), onScreen.Min(point => point.Y)),
+            new Vector2(onScreen.Max(point => point.X), onScreen.Max(point => point.Y)));
+        return new(min, max - min);
+    }
+
     static Vector3 CentreOf(SceneObject element)
     {
         var rect = UIRect.Of(element);
