@@ -51,7 +51,7 @@ static class TurretSigns
         var canvas = parent.AddChild(name);
         canvas.Transform.LocalScale = new Vector3(CanvasScale);
         canvas.Add<LookAtCamera>();
-        return canvas.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false }).Owner;
+        return canvas.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, GivesWayToScreens = true }).Owner;
     }
 
     sealed record StatRow(TextLabel Current, TextLabel Next, SceneObject Step, SceneObject Star);

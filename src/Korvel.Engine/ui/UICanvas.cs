@@ -23,6 +23,9 @@ public sealed class UICanvas : UIElement
     /// <summary>Whether nearer things hide a world canvas. One sorted apart inside another may be spared it.</summary>
     public bool DepthTested { get; init; } = true;
 
+    /// <summary>Whether a world canvas fades out as it comes near a screen element that asks to be kept clear.</summary>
+    public bool GivesWayToScreens { get; init; }
+
     /// <summary>Whether the pointer can hit what a screen canvas shows.</summary>
     public bool TakesPointer { get; set; } = true;
 
@@ -37,7 +40,7 @@ public sealed class UICanvas : UIElement
     /// <summary>Whether the canvas is sorted among the others, instead of being drawn with the one around it.</summary>
     internal bool IsLayer => SortOrder is not null || Outer is null;
 
-    static float ScreenScale => MathF.Max(0.001f, MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y));
+    internal static float ScreenScale => MathF.Max(0.001f, MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y));
 
     UICanvas? Outer => Around(Transform.Parent);
 

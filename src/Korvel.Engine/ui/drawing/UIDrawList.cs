@@ -8,9 +8,13 @@ public sealed class UIDrawList
     const float InvisibleAlpha = 1 / 512f;
     const float LargeShareOfScreen = 1 / 40f;
 
+    /// <summary>In canvas units: how near a label comes to an element kept clear as it fades out. It is gone before it touches.</summary>
+    const float GiveWayDistance = 40;
+
     readonly List<UIVertex> vertices = [];
     readonly List<UIBatch> batches = [];
     readonly List<(int Order, float Nearness, UICanvas Canvas)> worldLayers = [];
+    readonly List<Rect> keptClear = [];
     readonly UIPen pen;
     UIMask? mask;
     bool depthTested;
@@ -47,9 +51,52 @@ public sealed class UIDrawList
         }
 
         worldLayers.Sort(static (a, b) => (a.Order, a.Nearness).CompareTo((b.Order, b.Nearness)));
+        FindKeptClear();
         foreach (var layer in worldLayers)
+        {
+            int first = vertices.Count;
             AddLayer(layer.Canvas);
+            if (layer.Canvas.GivesWayToScreens)
+                GiveWay(CollectionsMarshal.AsSpan(vertices)[first..], camera);
+        }
     }
+
+    void FindKeptClear()
+    {
+        keptClear.Clear();
+        foreach (var element in Runtime.Use<UISystem>().KeptClear)
+        {
+            if (element.TryGetArea(out var area))
+                keptClear.Add(area);
+        }
+    }
+
+    /// <summary>Fades a label by how near it is, on the screen, to the nearest element kept clear.</summary>
+    void GiveWay(Span<UIVertex> label, Camera camera)
+    {
+        if (label.IsEmpty || keptClear.Count == 0)
+            return;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in label)
+        {
+            var pixel = camera.WorldToScreen(corner.Position);
+            (min, max) = (Vector2.Min(min, new(pixel.X, pixel.Y)), Vector2.Max(max, new(pixel.X, pixel.Y)));
+        }
+
+        float nearest = float.MaxValue;
+        foreach (var area in keptClear)
+            nearest = MathF.Min(nearest, Vector2.Max(Vector2.Zero, Vector2.Max(area.Min - max, min - area.Max)).Length());
+
+        float share = Math.Clamp(nearest / (GiveWayDistance * UICanvas.ScreenScale), 0, 1);
+        if (share >= 1)
+            return;
+
+        foreach (ref var corner in label)
+            (corner.Color, corner.OutlineColor) = (Faded(corner.Color, share), Faded(corner.OutlineColor, share));
+    }
+
+    static uint Faded(uint rgba, float share) => (rgba & 0x00FFFFFF) | ((uint)MathF.Round((rgba >> 24) * share) << 24);
 
     internal void AddQuad(ReadOnlySpan<UIVertex> corners, Texture? texture, GlyphAtlas? glyphs, UIDimmer? dimmer)
     {

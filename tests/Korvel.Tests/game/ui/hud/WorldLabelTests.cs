@@ -50,13 +50,47 @@ public class WorldLabelTests
         Assert.Empty(covered);
     }
 
+    [Fact]
+    public void The_icon_and_the_word_of_a_circle_fade_out_rather_than_slide_under_the_coin_counter()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 2));
+        var zone = game.Front.m_beginTerritoryWavesInteractable.Owner;
+        var ground = zone.GetAllInChildren<UICanvas>().Single(canvas => canvas.Owner.Name == "Ground").Transform;
+        var marks = zone.GetAllInChildren<UIGraphic>().FindAll(mark => mark is not TextLabel && !mark.Transform.IsUnder(ground));
+        var list = new UIDrawList();
+        List<string> under = [];
+        var (shown, faded) = (0, 0);
+        for (float away = 4; away < 20; away += 0.5f)
+        {
+            game.PutHeroAt(zone.Transform.Position - new Vector3(2, 0, away));
+            game.Run(0.2f);
+            list.CollectWorld(Camera.Main!);
+            Rect[] hud = [.. Stage.FindAll<UIKeepClear>().Select(element => element.TryGetArea(out var area) ? area : default)];
+            foreach (var quad in marks.SelectMany(mark => QuadsAround(list, CentreOf(mark.Owner), within: 0.02f)))
+            {
+                var corners = list.Vertices.Slice(4 * quad, 4).ToArray();
+                bool isSeen = corners[0].Color >> 24 > 0;
+                (shown, faded) = (shown + (isSeen ? 1 : 0), faded + (isSeen ? 0 : 1));
+                if (isSeen && hud.Any(Bounds(corners.Select(corner => Camera.Main!.WorldToScreen(corner.Position))).Overlaps))
+                    under.Add($"{away} from the circle");
+            }
+        }
+
+        Assert.Empty(under);
+        Assert.True(shown > 0 && faded > 0);
+    }
+
     static Rect ScreenRect(SceneObject element)
     {
         var rect = UIRect.Of(element);
         Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
-        var onScreen = corners.Select(corner => Camera.Main!.WorldToScreen(rect.Transform.ToWorld(new(corner, 0)))).ToArray();
-        var (min, max) = (new Vector2(onScreen.Min(point => point.X), onScreen.Min(point => point.Y)),
-            new Vector2(onScreen.Max(point => point.X), onScreen.Max(point => point.Y)));
+        return Bounds(corners.Select(corner => Camera.Main!.WorldToScreen(rect.Transform.ToWorld(new(corner, 0)))));
+    }
+
+    static Rect Bounds(IEnumerable<Vector3> points)
+    {
+        var (min, max) = (new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+            new Vector2(points.Max(point => point.X), points.Max(point => point.Y)));
         return new(min, max - min);
     }
 
