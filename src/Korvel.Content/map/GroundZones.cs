@@ -19,7 +19,7 @@ public static class GroundZones
     const float Margin = 0.3f;
 
     /// <summary>Above every other label in the world, the hero's bars among them.</summary>
-    const int OverWhoeverStandsInIt = 1;
+    const int OverWhoeverStandsInIt = UICanvas.LabelOrder;
 
     const int UnderEveryLabel = -1;
 

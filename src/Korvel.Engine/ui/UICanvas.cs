@@ -14,6 +14,12 @@ public sealed class UICanvas : UIElement
 {
     public static Vector2 DesignSize => new(1080, 1920);
 
+    /// <summary>
+    /// World canvases sorted at this order or above are the world's labels, which are drawn over the screen canvases that lie
+    /// <see cref="UnderWorldLabels"/>; the rest of the world is drawn under them.
+    /// </summary>
+    public const int LabelOrder = 1;
+
     /// <summary>Only that of the outermost canvas counts.</summary>
     public CanvasSpace Space { get; init; }
 
@@ -25,6 +31,9 @@ public sealed class UICanvas : UIElement
 
     /// <summary>Whether a world canvas fades out as it comes near a screen element that asks to be kept clear.</summary>
     public bool GivesWayToScreens { get; init; }
+
+    /// <summary>Whether a screen canvas is drawn between the world and its labels, rather than over both.</summary>
+    public bool UnderWorldLabels { get; init; }
 
     /// <summary>Whether the pointer can hit what a screen canvas shows.</summary>
     public bool TakesPointer { get; set; } = true;

@@ -27,22 +27,30 @@ public sealed class UIDrawList
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Fills the list with the screen canvases, whose world space is window pixels.</summary>
-    public void CollectScreen()
+    /// <param name="underWorldLabels">Takes only those drawn under the world's labels, instead of only the others.</param>
+    public void CollectScreen(bool underWorldLabels = false)
     {
         Clear();
         foreach (var layer in Runtime.Use<UISystem>().SortScreenLayers())
-            AddLayer(layer);
+        {
+            if (layer.Root.UnderWorldLabels == underWorldLabels)
+                AddLayer(layer);
+        }
     }
 
     /// <summary>Fills the list with the world canvases that a camera may see, far to near.</summary>
-    public void CollectWorld(Camera camera)
+    /// <param name="labels">Takes only those sorted from <see cref="UICanvas.LabelOrder"/> on, or only the others; without it, all.</param>
+    public void CollectWorld(Camera camera, bool? labels = null)
     {
         Clear();
         worldLayers.Clear();
         foreach (var canvas in Runtime.Use<UISystem>().WorldCanvases)
         {
-            if ((camera.LayerMask & (1 << canvas.Owner.Layer)) == 0 || !canvas.IsLayer || !canvas.IsShown)
+            if ((camera.LayerMask & (1 << canvas.Owner.Layer)) == 0 || !canvas.IsLayer || !canvas.IsShown
+                || (labels is { } wanted && wanted != (canvas.SortOrder ?? 0) >= UICanvas.LabelOrder))
+            {
                 continue;
+            }
 
             // A canvas's content may reach far beyond its own rectangle, so only one a screen away is left out.
             var place = camera.WorldToViewport(canvas.Transform.Position);

@@ -80,6 +80,30 @@ public class WorldLabelTests
         Assert.True(shown > 0 && faded > 0);
     }
 
+    /// <summary>The screen is drawn in four passes: the world, the joystick, the world's labels, and the other screens.</summary>
+    [Fact]
+    public void The_joystick_lies_over_the_ground_and_under_a_price_and_the_coin_counter()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        var payment = game.Map.GetLastTerritoryConquered(0)!.Owner.GetAllInChildren<CurrenciesUnlockerInteractable>().First(Sight.IsForSale);
+        var (price, ground) = (payment.m_visual.m_lockedVisualsHolder, payment.m_visual.m_interactFill!.Owner);
+        var (joystick, purse) = (Stage.Find<Joystick>()!.background.Owner, Stage.FindAll<UIKeepClear>().Single(element => element.Owner.Name == "Purse").Owner);
+        game.PutHeroAt(payment.Transform.Position + 5 * Vector3.UnitZ);
+        game.Run(0.5f);
+        var list = new UIDrawList();
+
+        list.CollectWorld(Camera.Main!, labels: false);
+        Assert.Equal((false, true), (Draws(price, within: 0.3f), Draws(ground, 0.05f)));
+        list.CollectScreen(underWorldLabels: true);
+        Assert.Equal((true, false), (Draws(joystick, within: 1), Draws(purse, 1)));
+        list.CollectWorld(Camera.Main!, labels: true);
+        Assert.Equal((true, false), (Draws(price, 0.3f), Draws(ground, 0.05f)));
+        list.CollectScreen();
+        Assert.Equal((false, true), (Draws(joystick, 1), Draws(purse, 1)));
+
+        bool Draws(SceneObject element, float within) => QuadsAround(list, CentreOf(element), within).Count > 0;
+    }
+
     static Rect ScreenRect(SceneObject element)
     {
         var rect = UIRect.Of(element);
