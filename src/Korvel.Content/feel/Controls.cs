@@ -29,7 +29,8 @@ static class Controls
 
     public static InputManager Build(SceneObject root)
     {
-        var canvas = root.AddChild("Canvas").Add(new UICanvas { SortOrder = BehindAllScreens });
+        // The joystick lies under the world's labels: a price at the bottom of the screen stays readable over it.
+        var canvas = root.AddChild("Canvas").Add(new UICanvas { SortOrder = BehindAllScreens, UnderWorldLabels = true });
         var surface = canvas.Owner.AddStretched("InputArea");
         return root.Add(new InputManager { m_inputArea = surface.Add(new InputArea { m_uiRect = UIRect.Of(surface) }) });
     }

@@ -5,7 +5,7 @@ static class GameCamera
 {
     public const string Id = "Game";
 
-    const float Pitch = 55;
+    public const float Pitch = 55;
     const float FieldOfView = 40;
 
     /// <summary>Ten heroes, one on top of another, fill the screen at the distance of the followed point.</summary>

@@ -21,6 +21,11 @@ public static class GroundZones
     /// </summary>
     const float Margin = Hero.Radius - Hero.FeetReach;
 
+    /// <summary>Above every other label in the world, the hero's bars among them.</summary>
+    const int OverWhoeverStandsInIt = UICanvas.LabelOrder;
+
+    const int UnderEveryLabel = -1;
+
     /// <summary>Makes an object a round zone that only the hero sets off.</summary>
     public static T Trigger<T>(SceneObject root, float radius) where T : InteractionZone, new()
     {
@@ -29,24 +34,39 @@ public static class GroundZones
         return root.Add(new T { m_entityLayer = EntityLayer.Player });
     }
 
-    public static GroundRing Ring(SceneObject parent, float radius, Color ground, Color fill)
+    public static GroundRing Ring(SceneObject parent, float radius, Color colour, Color fill)
     {
         var canvas = At.Centre(Span, Span).In(parent, "Ring");
         canvas.Layer = Layers.Default;
         canvas.Transform.LocalPosition = Vector3.UnitY * Lift;
         canvas.Transform.LocalAngles = new(90, 0, 0);
         canvas.Transform.LocalScale = new Vector3(2 * radius / Span);
-        canvas.Add(new UICanvas { Space = CanvasSpace.World });
+        canvas.Add(new UICanvas { Space = CanvasSpace.World, GivesWayToScreens = true });
 
-        var disc = canvas.Shape("Disc", ground.WithAlpha(0.85f), At.Fill());
-        var sweep = canvas.Shape("Fill", fill, At.Fill(12));
+        // The ring is ground, drawn before every label, and slides under the screens as the ground does; what is drawn on it
+        // is a label, and gives way to them.
+        var ground = canvas.Box("Ground", At.Fill());
+        ground.Add(new UICanvas { Space = CanvasSpace.World, SortOrder = UnderEveryLabel });
+        var disc = ground.Shape("Disc", colour.WithAlpha(0.85f), At.Fill());
+        var sweep = ground.Shape("Fill", fill, At.Fill(12));
         (sweep.FillDirection, sweep.FillAmount) = (FillDirection.Clockwise, 0);
-        var rim = canvas.Shape("Rim", Color.White, At.Fill(5), outline: 18);
+        var rim = ground.Shape("Rim", Color.White, At.Fill(5), outline: 18);
         (rim.IsHollow, rim.OutlineColor) = (true, Color.White);
         return new(canvas, disc, sweep, rim);
     }
 
-    /// <summary>A ring with a price on its near edge, where the hero standing in it does not hide it.</summary>
+    /// <summary>
+    /// A pill on the ring's near edge, drawn over whoever stands in the ring: wherever the hero stops in it, neither his body nor
+    /// his bars hide what it says.
+    /// </summary>
+    public static SceneObject Tag(GroundRing ring, string name, At at)
+    {
+        var tag = ring.Canvas.Pill(name, at);
+        tag.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, SortOrder = OverWhoeverStandsInIt, GivesWayToScreens = true });
+        return tag;
+    }
+
+    /// <summary>A ring with a price on its near edge.</summary>
     /// <param name="icon">What is on offer; without one there is only the upgrade mark.</param>
     public static CurrenciesUnlockerVisual Payment(SceneObject root, float radius, Sprite? icon, ulong price)
     {
@@ -56,7 +76,7 @@ public static class GroundZones
             ring.Canvas.Icon(icon, iconPlace);
         var upgradeMark = ring.Canvas.Icon(Sprites.Upgrade, iconPlace);
 
-        var tag = ring.Canvas.Pill("Price", At.Bottom(240, 104, y: -22));
+        var tag = Tag(ring, "Price", At.Bottom(240, 104, y: -22));
         var coin = tag.Icon(Sprites.Coin, At.Left(92, 92, x: 6));
         var amount = tag.Label(price.ToString(CultureInfo.InvariantCulture), 84, At.Inset(left: 96, right: 18));
         return root.Add(new CurrenciesUnlockerVisual

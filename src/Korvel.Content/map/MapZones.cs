@@ -53,10 +53,9 @@ static class MapZones
         return zone;
     }
 
-    // The word lies on the near edge, where the hero standing in the zone does not hide it.
     static TextLabel Caption(GroundRing ring, Sprite icon, string word)
     {
         ring.Canvas.Icon(icon, At.Centre(170, 170, y: 22));
-        return ring.Canvas.Pill("Caption", At.Bottom(260, 80, y: -14)).Label(word, 58, At.Inset(left: 18, right: 18));
+        return GroundZones.Tag(ring, "Caption", At.Bottom(260, 80, y: -14)).Label(word, 58, At.Inset(left: 18, right: 18));
     }
 }

@@ -20,6 +20,24 @@ static class Gear
         .Fill("M50 -8 Q66.5 14 63.5 26 Q61 35 50 40 Z", Hide.WithAlpha(0.3f))
         .Part(Box(42, 37, 16, 9, 3), Gold, DeepGold);
 
+    public static void Trident(Sketch s) => s
+        .Rod("M50 40 V103", 7, Linen)
+        .Part("M27 16 Q26 44 50 46 Q74 44 73 16 L66 18 Q67 37 50 38 Q33 37 34 18 Z", Gold, DeepGold)
+        .Part(Box(46.5f, 8, 7, 36, 2), Gold, DeepGold)
+        .Part("M50 -9 L58 10 H42 Z", PaleGold, Gold)
+        .Part("M29 -2 L37 19 H23 Z", PaleGold, Gold)
+        .Part("M71 -2 L77 19 H63 Z", PaleGold, Gold)
+        .Part(Disc(50, 46, 6.5f), SkyBlue, Blue);
+
+    public static void Crossbow(Sketch s) => s
+        .Part(Box(43, 22, 14, 80, 5), Wood, DarkWood)
+        .Line("M12 46 L50 62 L88 46", 2.4f, Ivory)
+        .Rod("M12 46 Q50 18 88 46", 9, Gold)
+        .Part(Box(40, 26, 20, 14, 3), Blue, DeepBlue)
+        .Rod("M50 10 V60", 5, Steel)
+        .Part("M50 -6 L58 12 H42 Z", White, Steel)
+        .Part(Box(46, 74, 8, 14, 3), Steel, Hide);
+
     public static void Shield(Sketch s) => s
         .Part(Disc(50, 50, 43), Gold, DeepGold)
         .Part(Disc(50, 50, 32), Blue, DeepBlue)

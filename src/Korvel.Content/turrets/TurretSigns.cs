@@ -2,14 +2,16 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>What floats above a turret.</summary>
+/// <summary>What floats over a turret's site.</summary>
 static class TurretSigns
 {
-    const float CanvasScale = 0.0078f;
+    const float Width = 480;
+    static readonly float CanvasScale = TurretSiteLayout.PanelSize.X / Width;
 
-    public static TurretStatDisplayPopup Stats(SceneObject turret)
+    /// <param name="place">Where the middle of the panel floats.</param>
+    public static TurretStatDisplayPopup Stats(SceneObject place)
     {
-        var card = Canvas(turret, "Stats", height: 4.1f).Box("Card", At.Centre(480, 280, y: 170));
+        var card = Canvas(place, "Stats").Box("Card", At.Centre(Width, TurretSiteLayout.PanelSize.Y / CanvasScale));
         var bouncer = card.Box("Bouncer", At.Fill());
         var page = bouncer.Slab("Board", Tone.Blue, At.Fill()).Face.Owner;
         var level = page.Label("", TypeSize.Button, At.Top(400, 70, y: -6));
@@ -44,12 +46,12 @@ static class TurretSigns
         return new(current, next, step, row.Icon(Sprites.Star, At.Right(62, 62, x: -70)).Owner);
     }
 
-    static SceneObject Canvas(SceneObject parent, string name, float height)
+    static SceneObject Canvas(SceneObject parent, string name)
     {
-        var canvas = parent.AddChild(name, Vector3.UnitY * height);
+        var canvas = parent.AddChild(name);
         canvas.Transform.LocalScale = new Vector3(CanvasScale);
         canvas.Add<LookAtCamera>();
-        return canvas.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false }).Owner;
+        return canvas.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, GivesWayToScreens = true }).Owner;
     }
 
     sealed record StatRow(TextLabel Current, TextLabel Next, SceneObject Step, SceneObject Star);

@@ -31,7 +31,7 @@ public static class TurretSites
         footprint.Layer = Layers.Obstacle;
         footprint.Add(new CapsuleShape { Radius = 0.85f, Height = 6 });
 
-        var popup = TurretSigns.Stats(built.AddChild("Sign", zoneAt with { Z = 0 }));
+        var popup = TurretSigns.Stats(built.AddChild("Sign", zoneAt * TurretSiteLayout.PanelShare + Vector3.UnitY * TurretSiteLayout.PanelHeight));
         var statsZone = GroundZones.Trigger<InteractionZone>(built.AddChild("Stats zone", zoneAt), ZoneRadius);
         statsZone.Owner.Add(new StatsDisplayInteractable { m_interactionZone = statsZone, m_popup = popup });
 

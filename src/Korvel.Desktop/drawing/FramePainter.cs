@@ -43,9 +43,11 @@ public sealed class FramePainter
         ui.BeginFrame();
         var cameras = Runtime.Use<RenderSystem>().Cameras;
         PaintTargets(cameras);
-        PaintScreenCameras(cameras);
+        bool underlaid = PaintScreenCameras(cameras);
 
         screen.BindSmoothed();
+        if (!underlaid)
+            ui.PaintScreen(underWorldLabels: true);
         ui.PaintScreen();
         gl.Disable(EnableCap.ScissorTest);
         screen.CopyToWindow();
@@ -64,22 +66,31 @@ public sealed class FramePainter
         }
     }
 
-    void PaintScreenCameras(IReadOnlyList<Camera> cameras)
+    /// <returns>Whether the screens that lie under the world's labels have been painted, over the first camera that fills the window.</returns>
+    bool PaintScreenCameras(IReadOnlyList<Camera> cameras)
     {
-        var painted = false;
+        var (painted, underlaid) = (false, false);
         for (var i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
             if (camera.Target is not null)
                 continue;
-            if (!painted && camera.Viewport != new Rect(0, 0, 1, 1))
+            bool fillsWindow = camera.Viewport == new Rect(0, 0, 1, 1);
+            if (!painted && !fillsWindow)
             {
                 screen.BindSampled();
                 ClearToBlack();
             }
 
             world.Paint(camera, screen);
-            ui.PaintWorld(camera);
+            ui.PaintWorld(camera, labels: false);
+            if (fillsWindow && !underlaid)
+            {
+                gl.Disable(EnableCap.ScissorTest);
+                ui.PaintScreen(underWorldLabels: underlaid = true);
+            }
+
+            ui.PaintWorld(camera, labels: true);
             gl.Disable(EnableCap.ScissorTest);
             painted = true;
         }
@@ -87,10 +98,11 @@ public sealed class FramePainter
         if (painted)
         {
             screen.Smooth();
-            return;
+            return underlaid;
         }
         screen.BindSmoothed();
         ClearToBlack();
+        return false;
     }
 
     void ClearToBlack()

@@ -14,14 +14,26 @@ public sealed class UICanvas : UIElement
 {
     public static Vector2 DesignSize => new(1080, 1920);
 
+    /// <summary>
+    /// World canvases sorted at this order or above are the world's labels, which are drawn over the screen canvases that lie
+    /// <see cref="UnderWorldLabels"/>; the rest of the world is drawn under them.
+    /// </summary>
+    public const int LabelOrder = 1;
+
     /// <summary>Only that of the outermost canvas counts.</summary>
     public CanvasSpace Space { get; init; }
 
     /// <summary>Higher orders are drawn later and hit first. A nested canvas without one keeps its place in its parent.</summary>
     public int? SortOrder { get; set; }
 
-    /// <summary>Whether nearer things hide a world canvas.</summary>
+    /// <summary>Whether nearer things hide a world canvas. One sorted apart inside another may be spared it.</summary>
     public bool DepthTested { get; init; } = true;
+
+    /// <summary>Whether a world canvas fades out as it comes near a screen element that asks to be kept clear.</summary>
+    public bool GivesWayToScreens { get; init; }
+
+    /// <summary>Whether a screen canvas is drawn between the world and its labels, rather than over both.</summary>
+    public bool UnderWorldLabels { get; init; }
 
     /// <summary>Whether the pointer can hit what a screen canvas shows.</summary>
     public bool TakesPointer { get; set; } = true;
@@ -37,7 +49,7 @@ public sealed class UICanvas : UIElement
     /// <summary>Whether the canvas is sorted among the others, instead of being drawn with the one around it.</summary>
     internal bool IsLayer => SortOrder is not null || Outer is null;
 
-    static float ScreenScale => MathF.Max(0.001f, MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y));
+    internal static float ScreenScale => MathF.Max(0.001f, MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y));
 
     UICanvas? Outer => Around(Transform.Parent);
 

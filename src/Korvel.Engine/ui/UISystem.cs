@@ -7,6 +7,7 @@ public sealed class UISystem : RuntimeSystem
     readonly List<UICanvas> worldCanvases = [];
     readonly List<UICanvas> screenLayers = [];
     readonly List<UILayout> layouts = [];
+    readonly List<UIKeepClear> keptClear = [];
     Vector2 fittedWindow;
 
     public UISystem()
@@ -18,6 +19,8 @@ public sealed class UISystem : RuntimeSystem
     }
 
     internal List<UICanvas> WorldCanvases => worldCanvases;
+
+    internal List<UIKeepClear> KeptClear => keptClear;
 
     /// <summary>The topmost element that the pointer would hit at a window pixel.</summary>
     public SceneObject? HitAt(Vector2 pixel)
@@ -56,6 +59,10 @@ public sealed class UISystem : RuntimeSystem
         if (!screenCanvases.Remove(canvas))
             worldCanvases.Remove(canvas);
     }
+
+    internal void Add(UIKeepClear element) => keptClear.Add(element);
+
+    internal void Remove(UIKeepClear element) => keptClear.Remove(element);
 
     internal void Add(UILayout layout) => layouts.Add(layout);
 

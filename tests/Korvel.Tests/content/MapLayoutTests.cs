@@ -64,6 +64,7 @@ public class MapLayoutTests
     [InlineData("\"turret\": [1.8, 17.6]", "\"turret\": [-1, 17.6]", "(MeadowEast), field \"turret\": must lie 3.2 to 5 from")]
     [InlineData("\"zone\": [2.2, 15]", "\"zone\": [2.2, 16.5]", "field \"zone\": must lie more than 2.2 from the turret")]
     [InlineData("\"zone\": [2.2, 15]", "\"zone\": [2.2, 20]", "field \"zone\": must lie south of its turret")]
+    [InlineData("\"zone\": [-4, 21]", "\"zone\": [-3.6, 18.4]", "(GroveWest), field \"zone\": must lie more than 3.1 from the level panel of")]
     [InlineData("[10, 15, 40]", "[10, 15, 40, 50, 60]", "(MeadowEast), field \"prices\"")]
     [InlineData(", \"tutorial\": \"build\"", "", "field \"tutorial\"")]
     public void A_map_that_could_not_be_played_fails_to_load(string right, string wrong, string named)

@@ -79,9 +79,10 @@ public sealed partial class TerritoryLayout
         return place;
     }
 
-    void Claim(TableEntry entry, string field, string name, Vector3 at, float radius)
+    /// <param name="sparing">How many of the latest claims it may overlap: those of its own site.</param>
+    void Claim(TableEntry entry, string field, string name, Vector3 at, float radius, int sparing = 0)
     {
-        foreach (var other in claims)
+        foreach (var other in claims.SkipLast(sparing))
         {
             entry.Require(Vector3.Distance(at, other.At) > radius + other.Radius, field,
                 $"must lie more than {radius + other.Radius:0.#} from {other.Name}");
@@ -107,6 +108,10 @@ public sealed partial class TerritoryLayout
 
         var prices = site.Wholes("prices", min: 1, atLeast: 3);
         site.Require(prices.Count <= TurretModels.LevelCount, "prices", $"a turret has only {TurretModels.LevelCount} levels");
-        return new(key, turret, zone, prices, tutorial);
+        var layout = new TurretSiteLayout(key, turret, zone, prices, tutorial);
+
+        // No other circle may show through the level panel, which floats over the site while the hero stands in its zone.
+        Claim(site, "zone", $"the level panel of {key}", layout.PanelGround, TurretSiteLayout.PanelReach, sparing: 2);
+        return layout;
     }
 }

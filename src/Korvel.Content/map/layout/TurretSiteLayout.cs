@@ -8,4 +8,24 @@ public sealed record TurretSiteLayout(string Key, Vector3 Turret, Vector3 Zone, 
 {
     public const float TurretRadius = 1;
     public const float ZoneRadius = 1.2f;
+
+    /// <summary>The level panel floats over the site's own ground, this share of the way from the turret to the zone.</summary>
+    public const float PanelShare = 0.45f;
+
+    public const float PanelHeight = 1.9f;
+
+    /// <summary>The level panel's width and height, in world units.</summary>
+    public static readonly Vector2 PanelSize = new(3.1f, 1.8f);
+
+    /// <summary>
+    /// How far around <see cref="PanelGround"/> the ground lies that the panel hides from the camera: facing the camera, the
+    /// panel hides a stretch of ground deeper than itself is high.
+    /// </summary>
+    public static float PanelReach => new Vector2(PanelSize.X, PanelSize.Y / MathF.Sin(GameCamera.Pitch * Maths.ToRadians)).Length() / 2;
+
+    /// <summary>Where the panel floats, over the site.</summary>
+    public Vector3 Panel => Vector3.Lerp(Turret, Zone, PanelShare) + Vector3.UnitY * PanelHeight;
+
+    /// <summary>The middle of the ground that the camera, looking down past the panel, sees it against.</summary>
+    public Vector3 PanelGround => Panel.Flat() + Vector3.UnitZ * PanelHeight / MathF.Tan(GameCamera.Pitch * Maths.ToRadians);
 }

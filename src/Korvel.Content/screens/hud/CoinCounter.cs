@@ -22,6 +22,7 @@ static class CoinCounter
     {
         var root = parent.Box(nameof(CurrencyTopCanvas), At.Fill());
         var purse = root.Box("Purse", At.TopRight(236, 88, x: -32, y: -44));
+        purse.Add<UIKeepClear>();
         var bubble = Bubble(purse);
         var amount = purse.Pill("Pill", At.Fill()).Label("", 58, At.Inset(left: 76, right: 22));
         var (trickle, burst) = (Sparkles(purse), Sparkles(purse));

@@ -42,6 +42,7 @@ static class GameScreen
             ];
             content.titleTextArray = [face.Label("UPGRADE", 36, At.Bottom(164, 44, y: 8))];
         });
+        button.Owner.Add<UIKeepClear>();
         button.Owner.SetActive(false);
         return button;
     }

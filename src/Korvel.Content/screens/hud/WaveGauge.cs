@@ -9,6 +9,7 @@ static class WaveGauge
     {
         // In one row with the purse, which leaves the rest of the screen to the fight.
         var root = parent.Pill("WaveGauge", At.TopLeft(712, 88, x: 32, y: -44));
+        root.Add<UIKeepClear>();
         var track = root.Shape("Track", UIColors.Ink, At.Right(424, 52, x: -34)).Owner;
         track.Shape("Held", Color.White, At.Fill(10)).Gradient = ShapeGradient.Vertical(Tone.Red.Main, Tone.Red.Dark);
         var bar = track.Shape("Taken", Color.White, At.Fill(10));

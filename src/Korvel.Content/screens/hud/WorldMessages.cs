@@ -13,7 +13,7 @@ static class WorldMessages
         canvas.Layer = Layers.Default;
         canvas.Transform.LocalScale = new Vector3(CanvasScale);
         canvas.Add<LookAtCamera>();
-        canvas.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, SortOrder = 1 });
+        canvas.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, SortOrder = UICanvas.LabelOrder, GivesWayToScreens = true });
 
         var message = canvas.Box("Banner", At.Centre(width, 124));
         return message.Add(new WorldMessageDisplay

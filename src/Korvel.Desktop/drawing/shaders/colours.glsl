@@ -11,10 +11,20 @@ vec3 shade(float up)
     return mix(vec3(1.0), Global_Shadow_Color.rgb, Global_ShadowIntensity) * mix(vec3(1.0), bounce, 0.2);
 }
 
+const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
+
+// A thing that turns grey turns to ash: its darkest colours lift to a slate, its lightest to a pale stone, so that a red and
+// black raider falls as a grey body and not as a black and white block.
+vec3 ashen(vec3 color)
+{
+    return mix(vec3(0.42, 0.43, 0.47), vec3(0.84, 0.84, 0.86), dot(color, lumaWeights));
+}
+
 // The look is the saturation, the brightness and the haze.
 vec3 graded(vec3 color, vec3 look)
 {
-    color = mix(vec3(dot(color, vec3(0.299, 0.587, 0.114))), color, look.x * Global_Saturation);
+    color = mix(ashen(color), color, clamp(look.x, 0.0, 1.0));
+    color = mix(vec3(dot(color, lumaWeights)), color, max(look.x, 1.0) * Global_Saturation);
     color = (color - 0.5) * Global_Contrast + (0.5 + Global_Brightness + look.y);
 #if CURVED
     color = pow(max(color, 0.0), vec3(1.0 / Global_Gamma));

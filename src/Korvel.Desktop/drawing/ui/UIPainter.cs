@@ -15,15 +15,17 @@ sealed class UIPainter(GL gl, TextureCache textures)
     public void BeginFrame() => DrawCalls = 0;
 
     /// <summary>Needs the camera's viewport and depth.</summary>
-    public void PaintWorld(Camera camera)
+    /// <param name="labels">Paints only the world's labels, or only the rest.</param>
+    public void PaintWorld(Camera camera, bool labels)
     {
-        list.CollectWorld(camera);
+        list.CollectWorld(camera, labels);
         Paint(camera.ViewProjection);
     }
 
-    public void PaintScreen()
+    /// <param name="underWorldLabels">Paints only the screen canvases that lie under the world's labels, instead of the rest.</param>
+    public void PaintScreen(bool underWorldLabels = false)
     {
-        list.CollectScreen();
+        list.CollectScreen(underWorldLabels);
         Paint(Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 

@@ -8,9 +8,13 @@ public sealed class UIDrawList
     const float InvisibleAlpha = 1 / 512f;
     const float LargeShareOfScreen = 1 / 40f;
 
+    /// <summary>In canvas units: how near a label comes to an element kept clear as it fades out. It is gone before it touches.</summary>
+    const float GiveWayDistance = 40;
+
     readonly List<UIVertex> vertices = [];
     readonly List<UIBatch> batches = [];
     readonly List<(int Order, float Nearness, UICanvas Canvas)> worldLayers = [];
+    readonly List<Rect> keptClear = [];
     readonly UIPen pen;
     UIMask? mask;
     bool depthTested;
@@ -23,22 +27,30 @@ public sealed class UIDrawList
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Fills the list with the screen canvases, whose world space is window pixels.</summary>
-    public void CollectScreen()
+    /// <param name="underWorldLabels">Takes only those drawn under the world's labels, instead of only the others.</param>
+    public void CollectScreen(bool underWorldLabels = false)
     {
         Clear();
         foreach (var layer in Runtime.Use<UISystem>().SortScreenLayers())
-            AddLayer(layer);
+        {
+            if (layer.Root.UnderWorldLabels == underWorldLabels)
+                AddLayer(layer);
+        }
     }
 
     /// <summary>Fills the list with the world canvases that a camera may see, far to near.</summary>
-    public void CollectWorld(Camera camera)
+    /// <param name="labels">Takes only those sorted from <see cref="UICanvas.LabelOrder"/> on, or only the others; without it, all.</param>
+    public void CollectWorld(Camera camera, bool? labels = null)
     {
         Clear();
         worldLayers.Clear();
         foreach (var canvas in Runtime.Use<UISystem>().WorldCanvases)
         {
-            if ((camera.LayerMask & (1 << canvas.Owner.Layer)) == 0 || !canvas.IsLayer || !canvas.IsShown)
+            if ((camera.LayerMask & (1 << canvas.Owner.Layer)) == 0 || !canvas.IsLayer || !canvas.IsShown
+                || (labels is { } wanted && wanted != (canvas.SortOrder ?? 0) >= UICanvas.LabelOrder))
+            {
                 continue;
+            }
 
             // A canvas's content may reach far beyond its own rectangle, so only one a screen away is left out.
             var place = camera.WorldToViewport(canvas.Transform.Position);
@@ -47,9 +59,52 @@ public sealed class UIDrawList
         }
 
         worldLayers.Sort(static (a, b) => (a.Order, a.Nearness).CompareTo((b.Order, b.Nearness)));
+        FindKeptClear();
         foreach (var layer in worldLayers)
+        {
+            int first = vertices.Count;
             AddLayer(layer.Canvas);
+            if (layer.Canvas.GivesWayToScreens)
+                GiveWay(CollectionsMarshal.AsSpan(vertices)[first..], camera);
+        }
     }
+
+    void FindKeptClear()
+    {
+        keptClear.Clear();
+        foreach (var element in Runtime.Use<UISystem>().KeptClear)
+        {
+            if (element.TryGetArea(out var area))
+                keptClear.Add(area);
+        }
+    }
+
+    /// <summary>Fades a label by how near it is, on the screen, to the nearest element kept clear.</summary>
+    void GiveWay(Span<UIVertex> label, Camera camera)
+    {
+        if (label.IsEmpty || keptClear.Count == 0)
+            return;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in label)
+        {
+            var pixel = camera.WorldToScreen(corner.Position);
+            (min, max) = (Vector2.Min(min, new(pixel.X, pixel.Y)), Vector2.Max(max, new(pixel.X, pixel.Y)));
+        }
+
+        float nearest = float.MaxValue;
+        foreach (var area in keptClear)
+            nearest = MathF.Min(nearest, Vector2.Max(Vector2.Zero, Vector2.Max(area.Min - max, min - area.Max)).Length());
+
+        float share = Math.Clamp(nearest / (GiveWayDistance * UICanvas.ScreenScale), 0, 1);
+        if (share >= 1)
+            return;
+
+        foreach (ref var corner in label)
+            (corner.Color, corner.OutlineColor) = (Faded(corner.Color, share), Faded(corner.OutlineColor, share));
+    }
+
+    static uint Faded(uint rgba, float share) => (rgba & 0x00FFFFFF) | ((uint)MathF.Round((rgba >> 24) * share) << 24);
 
     internal void AddQuad(ReadOnlySpan<UIVertex> corners, Texture? texture, GlyphAtlas? glyphs, UIDimmer? dimmer)
     {
@@ -89,7 +144,7 @@ public sealed class UIDrawList
     void AddLayer(UICanvas layer)
     {
         mask = null;
-        depthTested = layer.Root is { Space: CanvasSpace.World, DepthTested: true };
+        depthTested = layer.DepthTested && layer.Root is { Space: CanvasSpace.World, DepthTested: true };
         AddTree(layer.Owner, layer, UIGroup.Around(layer.Transform.Parent).Alpha);
     }
 

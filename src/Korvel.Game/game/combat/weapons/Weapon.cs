@@ -4,6 +4,9 @@ public class Weapon : Component
 {
     public Template<Projectile> projectileTemplate = null!;
     internal Renderer m_renderer = null!;
+
+    /// <summary>Its drawing, where a screen shows the weapon that is held.</summary>
+    internal Sprite? m_icon = null;
     public AnchorConstraint? parentConstraint;
     public int level = 1;
     public float range = 4;

@@ -156,5 +156,8 @@ public class PlayerUpgradeTests
             (game.Hero.health!.MaxHealthPoints, game.Map.phalange.linkedEntity.health!.MaxHealthPoints));
         Assert.Equal(hero.playerVisual!.Prototype.skinIndex, game.Hero.Require<PlayerVisualEM>().Current!.skinIndex);
         Assert.Equal((weapon.weapon!.Prototype.level, weapon.damage, weapon.fireRate), (held.level, held.damage, held.fireRate));
+
+        var card = UIManager.Instance.GetPopup<PlayerUpgradePopup>().m_upgradesInfoDisplay[1];
+        Assert.Same(held.m_icon, card.Owner.GetInChildren<UpgradeInfoIconDisplay>()!.m_iconImg.Sprite);
     }
 }

@@ -7,11 +7,13 @@ public class UpgradeInfoIconDisplay : AUpgradeInfoElementDisplay
     internal UIParticles? m_particleSystem = null;
     internal UIRectAnimation? m_rectAnimation = null;
 
+    // The picture follows the level: a new weapon is drawn as itself.
     public override void UpdateDisplay(bool _instant) =>
-        UpgradeWidgets.ShowIcon(m_iconImg, m_upgradeInfo.displayConfig.sprite, m_outlineImg, m_upgradeInfo.displayConfig.outlineSprite);
+        UpgradeWidgets.ShowIcon(m_iconImg, m_upgradeInfo.SpriteAt(CurrentLevel), m_outlineImg, m_upgradeInfo.displayConfig.outlineSprite);
 
     public override void OnUpgradeDone()
     {
+        UpdateDisplay(false);
         m_rectAnimation?.DoPunchScale();
         m_particleSystem?.Restart();
     }
