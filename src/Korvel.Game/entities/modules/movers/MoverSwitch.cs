@@ -16,8 +16,11 @@ public class MoverSwitch : Component
         var keysHeld = axes != Vector3.Zero;
         var touches = Pointer.Touches;
 
+        // Keys steer only where a drag could: under a popup or the tutorial's dimmed screen, the idle joystick has the hero.
         // A new press wins; when one device lets go, the other takes over if it is still held.
-        if (keysHeld && (axes != m_previousAxes || touches.IsEmpty))
+        if (keysHeld && IsPointerBlocked())
+            UseKeys(false);
+        else if (keysHeld && (axes != m_previousAxes || touches.IsEmpty))
             UseKeys(true);
         else if (!touches.IsEmpty && (touches[0].Phase == TouchPhase.Began || !keysHeld))
             UseKeys(false);
@@ -29,4 +32,10 @@ public class MoverSwitch : Component
         m_arrowMover.Enabled = useKeys;
         m_joystickMover.Enabled = !useKeys;
     }
+
+    static bool IsPointerBlocked() => !ReachesTouchSurface(new(0.5f, 0.5f)) || !ReachesTouchSurface(new(0.5f, 0.7f));
+
+    // Two places are tried, as the tutorial may have cut a hole at one.
+    static bool ReachesTouchSurface(Vector2 shareOfScreen) =>
+        Runtime.Use<UISystem>().HitAt(Display.Size * shareOfScreen) == InputManager.inputArea.Owner;
 }
