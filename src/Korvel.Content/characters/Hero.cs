@@ -42,7 +42,9 @@ public static class Hero
     static void AddLegs(Entity entity)
     {
         var root = entity.Owner;
-        Characters.AddWalkingBody(root, Height, Radius, mass: 2);
+        // Enemies who press on him as they pass shove him by their share of the two masses, and a fight's worth of that would
+        // carry him off the road: so he outweighs the heaviest of them hundreds of times over, and stays where the player put him.
+        Characters.AddWalkingBody(root, Height, Radius, mass: 10000);
         root.Add(new CharacterMovementEM
         {
             m_acceleration = 0.25f,

@@ -99,6 +99,32 @@ public class WaveLoopTests
         Assert.True(territory < 5 || mostAlive >= 60, $"at most {mostAlive} were alive at once");
     }
 
+    [Theory]
+    [InlineData(2, 0), InlineData(5, 6)]
+    public void A_hero_left_standing_in_the_road_through_a_fight_is_still_there_when_the_last_enemy_has_passed(int territory, int wave)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory, wave));
+        game.BaseHealth.UpdateMaxHealth(100_000, heal: true);
+        game.Hero.health!.UpdateMaxHealth(100_000, heal: true);
+        int blows = 0;
+        game.Hero.health.onLifeChanged += () => blows++;
+        game.RunUntil(() => game.FightZone.m_isVisible);
+        game.PutHeroAt(game.FightZone.Transform.Position);
+        game.RunUntil(() => !game.FightZone.m_isVisible);
+        var post = game.Map.GetLastTerritoryConquered(0)!.Spline.Evaluate(0.55f).Position;
+        game.PutHeroAt(post);
+        float farthest = 0;
+
+        game.RunUntil(() =>
+        {
+            farthest = MathF.Max(farthest, Vector3.Distance(game.Hero.Transform.Position.Flat(), post.Flat()));
+            return game.Datas.currentWaveIndex == game.Front.TerritoryWaveManager.WaveAmount;
+        }, within: 600);
+
+        Assert.InRange(farthest, 0, 0.2f);
+        Assert.True(blows > 10, $"only {blows} blows");
+    }
+
     [Fact]
     public void A_pool_grows_on_demand_and_keeps_no_more_than_its_limit()
     {

@@ -6,7 +6,7 @@ namespace Korvel.Tests;
 public class HeroHealthTests : Battlefield
 {
     [Fact]
-    public void An_enemy_who_walks_into_him_hurts_and_shoves_him_and_he_heals_after_a_pause()
+    public void An_enemy_who_walks_into_him_hurts_him_where_he_stands_and_he_heals_after_a_pause()
     {
         HoldFire();
         FightAlone();
@@ -20,7 +20,7 @@ public class HeroHealthTests : Battlefield
 
         Kill(raider);
         game.Run(1);
-        Assert.True(Here.Z < start.Z - 0.2f);
+        Assert.InRange(Vector3.Distance(start, Here), 0, 0.05f);
         Assert.Equal(blow, Lost(Player));
         game.RunUntil(Player.health!.IsFullLife, within: 10);
     }
