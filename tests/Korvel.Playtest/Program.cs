@@ -15,4 +15,5 @@ return new RootCommand("Scripted players for Velmora.")
     TrialCommands.Relaunches(Console.Out, Console.Error),
     TrialCommands.DamagedSaves(Console.Out, Console.Error),
     BenchCommand.Create(Console.Out),
+    SaveCommand.Create(Console.Out),
 }.Parse(args).Invoke();

@@ -13,7 +13,8 @@ static class PlayerBase
     {
         var entity = root.Add<Entity>();
         var model = TurtleModel.Build(root);
-        root.Add(new HealthEM { m_maxHealthPoints = Health, m_healthBar = HealthBars.Build(root, 4.6f, 3, Palette.Blue) });
+        var health = root.Add(new HealthEM { m_maxHealthPoints = Health, m_healthBar = HealthBars.Build(root, 4.6f, 3, Palette.Blue) });
+        ShowBlowsOnPin(health);
         root.Add(new Body { IsKinematic = true, Interpolated = false });
 
         var shell = root.AddChild("Shell", Vector3.UnitY);
@@ -36,6 +37,18 @@ static class PlayerBase
             m_instancedRenderer = model.Owner.Add<InstancedRenderer>(),
             m_followSplineSpeed = WalkingSpeed,
         });
+    }
+
+    // In a fight the turtle lies behind the camera, so each blow that it takes is shown on its pin at the screen's border.
+    static void ShowBlowsOnPin(HealthEM health)
+    {
+        var before = health.MaxHealthPoints;
+        health.onLifeChanged += () =>
+        {
+            if (health.GetCurrentHealth() < before && UI.UIManager.Instance.Exists())
+                Pins.ShowBlow(UI.UIManager.Instance.GetPanel<UI.GamePanel>());
+            before = health.GetCurrentHealth();
+        };
     }
 
     static CameraCinematicTargetSettings WalkView(SceneObject root) => new()

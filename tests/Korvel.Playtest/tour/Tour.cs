@@ -71,6 +71,26 @@ sealed class Tour
         }
     }
 
+    /// <summary>A blow to the turtle while it lies out of sight behind a fight: its pin flares on the border.</summary>
+    public static void ShowTurtleBlow(GameWindow window, Photographer photographer)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 3, wave: 2), _ => window.UpdateDisplay());
+        var fightZone = game.Front.m_beginTerritoryWavesInteractable;
+        game.PutHeroAt(fightZone.Transform.Position);
+        game.RunUntil(() => !fightZone.m_isVisible);
+        game.PutHeroAt(fightZone.Transform.Position - 9 * Vector3.UnitZ);
+        game.BaseHealth.SetHealth(60);
+        game.RunUntil(() => game.LivingEnemies.Count > 6, within: 60);
+
+        var raider = game.Map.GetEnemyPool(EnemyActorEM.EnemyType.SMALL_CAC).Pool.Take();
+        raider.Transform.Position = game.Map.playerBase.Transform.Position + 6 * Vector3.UnitZ;
+        raider.Owner.SetActive(true);
+        ((SplineMovementEM)raider.movement!).Init(game.Map.GetLastTerritoryConquered(0)!.Spline);
+        game.RunUntil(() => game.BaseHealth.GetCurrentHealth() < 60, within: 5);
+        game.Run(0.12f);
+        photographer.Snap("turtle-pin-blow");
+    }
+
     public void Play()
     {
         photographer.Await(

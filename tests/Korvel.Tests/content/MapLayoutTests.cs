@@ -22,6 +22,38 @@ public class MapLayoutTests
         Assert.InRange(first.Prices[0], 1, 10);
     }
 
+    [Fact]
+    public void The_hero_comes_back_and_walks_to_the_next_fight_clear_of_every_payment_circle()
+    {
+        const float Clearance = TurretSiteLayout.ZoneRadius + Hero.Radius;
+        List<(string Name, Vector3 From, Vector3 To)> ways = [];
+        foreach (var (territory, next) in Territories.Zip(Territories.Skip(1).Append(null)))
+        {
+            ways.Add(($"the spawn of {territory.Name}", territory.Spawn, territory.Spawn));
+            if (next is null)
+                continue;
+
+            // The guide line runs straight to the fight, from where a defeat or a relaunch puts him and from the conquest.
+            ways.Add(($"the way from the spawn of {territory.Name}", territory.Spawn, next.FightZone));
+            if (!territory.IsHome)
+                ways.Add(($"the way from the conquest of {territory.Name}", territory.ConquerZone, next.FightZone));
+        }
+
+        var crossings = from way in ways
+                        from site in MapLayout.Campaign.TurretSites
+                        let distance = DistanceToSegment(site.Zone, way.From, way.To)
+                        where distance < Clearance
+                        select $"{way.Name} passes {distance:0.00} from the circle of {site.Key}";
+        Assert.Empty(crossings);
+    }
+
+    static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var span = to - from;
+        var along = span == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(point - from, span) / span.LengthSquared());
+        return Vector3.Distance(point, from + along * span);
+    }
+
     [Theory]
     [InlineData("[0, 26.5], [0, 30]]", "[0, 26.5], [1, 30]]", "entry 1 (Olive Grove), field \"road\"")]
     [InlineData("\"GroveEast\"", "\"MeadowEast\"", "entry 1 (Olive Grove), turretSites 1 (MeadowEast), field \"key\"")]

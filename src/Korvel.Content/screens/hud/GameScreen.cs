@@ -9,15 +9,18 @@ static class GameScreen
     {
         var root = parent.Box(nameof(GamePanel), At.Fill());
         var content = root.Box("Content", At.Fill());
-        var (basePin, interactionPin) = (Pins.Base(content), Pins.Interaction(content));
         WaveGauge.Build(content);
         DragHint.Build(content);
+        var upgradeButton = UpgradeButton(content);
+
+        // Last, so that no button hides the turtle's pin as it runs along the border.
+        var (basePin, interactionPin) = (Pins.Base(content), Pins.Interaction(content));
 
         var panel = root.Add(new GamePanel
         {
             m_playerBaseTargetIndicator = basePin,
             m_playerInteractionIndicator = interactionPin,
-            m_playerStatBtn = UpgradeButton(content),
+            m_playerStatBtn = upgradeButton,
             m_RectTfmVisibilityList = [content.Add(new MoveFadeRTV { m_canvasGroup = content.Add<UIGroup>() })],
             m_blockClickObject = root.Blocker(),
         });

@@ -91,6 +91,34 @@ public class GamePanelTests
     }
 
     [Fact]
+    public void An_enemy_at_the_turtle_out_of_sight_flares_its_pin_which_lies_clear_of_the_buttons_in_front_of_them()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 2));
+        game.PutHeroAt(game.FightZone.Transform.Position - 6 * Vector3.UnitZ);
+        Panel.PlayerStatButton.Owner.SetActive(true);
+        game.Run(2);
+        var (pin, button) = (Panel.PlayerBaseTargetIndicator, UIRect.Of(Panel.PlayerStatButton.Owner));
+        var place = UIRect.Of(pin.Owner);
+        var flare = pin.Owner.FindDescendant("Blow")!.Transform;
+        Assert.True(pin.IsOutOfSight);
+        Assert.Equal(0, flare.LocalScale.X);
+
+        var raider = game.Map.GetEnemyPool(EnemyActorEM.EnemyType.SMALL_CAC).Pool.Take();
+        raider.Transform.Position = game.Map.playerBase.Transform.Position + 6 * Vector3.UnitZ;
+        raider.Owner.SetActive(true);
+        ((SplineMovementEM)raider.movement!).Init(game.Map.TerritoryList[1].Spline);
+        game.RunUntil(() => game.BaseHealth.GetCurrentHealth() < game.BaseHealth.MaxHealthPoints, within: 5);
+        game.Run(0.15f);
+
+        Assert.True(flare.LocalScale.X > 0.8f, $"the flare is at {flare.LocalScale.X}");
+        Assert.True(place.LocalToScreen(place.Max).Y < button.LocalToScreen(button.Min).Y);
+        var drawn = Panel.Owner.GetAllInChildren<UIRect>();
+        Assert.True(drawn.IndexOf(place) > drawn.IndexOf(button));
+        game.Run(0.5f);
+        Assert.Equal(0, flare.LocalScale.X);
+    }
+
+    [Fact]
     public void The_drag_hint_goes_at_a_drag_or_a_key_returns_after_idling_and_retires_at_the_first_fight()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
