@@ -17,7 +17,7 @@ static class CampaignCommand
         };
         var territories = SharedOptions.Count("--territories", "Stop after this many conquests; all of them by default", "K");
         var player = new Option<string>("--player") { Description = "Who plays", DefaultValueFactory = _ => "sensible" };
-        player.AcceptOnlyFromAmong("sensible", "idle");
+        player.AcceptOnlyFromAmong("sensible", "tutorial", "idle");
         var frameRate = SharedOptions.Count("--fps", "Frames for each second of game time", "N");
         frameRate.DefaultValueFactory = _ => 60;
 
@@ -31,9 +31,13 @@ static class CampaignCommand
             using var game = TestGame.Launch(Saves.None, options: new GameOptions { Seed = given.GetValue(seed) }, device: device);
             game.FrameLength = 1f / given.GetValue(frameRate)!.Value;
 
-            var run = new CampaignRun(game, given.GetValue(player) == "idle"
-                ? new IdlePlayer(game, given.GetValue(seed))
-                : new SensiblePlayer(game, given.GetValue(seed)));
+            int playerSeed = given.GetValue(seed);
+            var run = new CampaignRun(game, given.GetValue(player) switch
+            {
+                "idle" => new IdlePlayer(game, playerSeed),
+                "tutorial" => new TutorialPlayer(game, playerSeed),
+                _ => new SensiblePlayer(game, playerSeed),
+            });
             return Play(game, run, given.GetValue(territories) ?? int.MaxValue, output, error);
         });
         return command;

@@ -3,7 +3,7 @@ using Korvel.UI;
 namespace Korvel.Playtest;
 
 /// <summary>Follows the guide line, stands by the road among its turrets, and buys the cheapest thing as soon as it can.</summary>
-public sealed class SensiblePlayer : ScriptedPlayer
+public class SensiblePlayer : ScriptedPlayer
 {
     /// <summary>An enemy this near is no time to go shopping.</summary>
     const float AlarmDistance = 8;
@@ -13,9 +13,13 @@ public sealed class SensiblePlayer : ScriptedPlayer
     /// <summary>The lowest price seen on the last visit to the upgrade popup. Nothing at first, so that it has a look.</summary>
     ulong upgradePrice;
 
-    public SensiblePlayer(TestGame game, int seed = 0) : base(game, seed) => sentry = new(Sight, Dice);
+    public SensiblePlayer(TestGame game, int seed = 0) : this(game, seed, keepsToRoad: false)
+    {
+    }
 
-    static KorvelButton UpgradesButton => UIManager.Instance.GetPanel<GamePanel>().PlayerStatButton;
+    protected SensiblePlayer(TestGame game, int seed, bool keepsToRoad) : base(game, seed) => sentry = new(Sight, Dice, keepsToRoad);
+
+    protected static KorvelButton UpgradesButton => UIManager.Instance.GetPanel<GamePanel>().PlayerStatButton;
 
     ulong LowestUpgradePrice => UpgradesButton.Owner.IsActive ? upgradePrice : ulong.MaxValue;
 
@@ -53,7 +57,7 @@ public sealed class SensiblePlayer : ScriptedPlayer
     }
 
     // Turrets stay behind when the base moves on, so only those ahead of it are of use, and only while there are waves to come.
-    CurrenciesUnlockerInteractable? ChooseTurret()
+    protected virtual CurrenciesUnlockerInteractable? ChooseTurret()
     {
         if (Sight.GuidedPayment is { } guided && Sight.IsForSale(guided))
             return guided;

@@ -1,13 +1,17 @@
 namespace Korvel.Playtest;
 
-/// <summary>Chooses where to stand in a fight: by the road, where the turrets help most, and never far from the foremost enemy.</summary>
-sealed class Sentry(Sight sight, Dice dice)
+/// <summary>
+/// Chooses where to stand in a fight: by the road, where the turrets help most, and never far from the foremost enemy.
+/// One who keeps to the road stands on it instead, just short of the fight zone, where a new player starts the fight.
+/// </summary>
+sealed class Sentry(Sight sight, Dice dice, bool keepsToRoad = false)
 {
     const float TurretReach = 6;
     const float BaseClearance = 4.5f;
     const float HurtShare = 0.4f;
+    const float ShortOfFightZone = 1.5f;
 
-    readonly float offRoad = dice.Range(1.6f, 2.6f);
+    readonly float offRoad = keepsToRoad ? 0 : dice.Range(1.6f, 2.6f);
     readonly float headStart = dice.Range(3f, 5f);
     Vector3? fallback;
 
@@ -16,10 +20,10 @@ sealed class Sentry(Sight sight, Dice dice)
         if (sight.Enemies.MinBy(enemy => enemy.Transform.Position.Z)?.Transform.Position is not { } foremost)
         {
             fallback = null;
-            return BesideRoad(BestCoveredPoint(), offRoad);
+            return Station();
         }
 
-        var post = fallback ?? BesideRoad(BestCoveredPoint(), offRoad);
+        var post = fallback ?? Station();
         bool isGettingAway = foremost.Z < post.Z && Vector3.Distance(foremost.Flat(), post) > sight.WeaponRange * 0.7f;
         bool isBeingMauled = sight.HeroHealthShare < HurtShare
             && sight.Enemies.Any(enemy => Vector3.Distance(enemy.Transform.Position, post) < 2);
@@ -30,6 +34,15 @@ sealed class Sentry(Sight sight, Dice dice)
         }
 
         return post;
+    }
+
+    Vector3 Station()
+    {
+        if (!keepsToRoad)
+            return BesideRoad(BestCoveredPoint(), offRoad);
+
+        var road = sight.Home.Spline;
+        return road.Evaluate(road.Travel(road.Project(sight.FightZonePlace).Progress, -ShortOfFightZone)).Position;
     }
 
     // Of equally good points the most forward, which leaves room to fall back.

@@ -36,6 +36,9 @@ public sealed class Sight(TestGame game)
         ? zone.Transform.Position
         : null;
 
+    /// <summary>Where the fight zone was seen last; it is hidden while the fight it started goes on.</summary>
+    public Vector3 FightZonePlace => game.Front.m_beginTerritoryWavesInteractable.Transform.Position.Flat();
+
     public Vector3? ConquerZone => !IsCampaignOver && game.Front.m_conquerTerritoryInteractable is { m_canvasContainer.IsActive: true } zone
         ? zone.Transform.Position
         : null;

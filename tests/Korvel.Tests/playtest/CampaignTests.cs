@@ -75,6 +75,19 @@ public class CampaignTests
         Assert.All(run.Waves.TakeLast(2), report => Assert.Equal(WaveReport.Ending.BaseFell, report.Outcome));
     }
 
+    [Theory]
+    [InlineData(1), InlineData(3)]
+    public void A_new_player_who_builds_only_what_the_guide_shows_takes_the_second_fight_with_one_defeat_at_most(int seed)
+    {
+        using var game = TestGame.Boot(options: new GameOptions { Seed = seed });
+        game.FrameLength = 1 / 30f;
+        var run = new CampaignRun(game, new TutorialPlayer(game, seed));
+
+        run.Play(territories: 2);
+
+        Assert.InRange(run.Waves.Count(report => report.Territory == 2 && report.Outcome != WaveReport.Ending.Cleared), 0, 1);
+    }
+
     [Fact]
     public void After_the_last_victory_the_game_has_ended_once_and_the_hero_can_walk_on_to_the_sign()
     {
