@@ -4,9 +4,6 @@ public class Weapon : Component
 {
     public Template<Projectile> projectileTemplate = null!;
     internal Renderer m_renderer = null!;
-
-    /// <summary>Its drawing, where a screen shows the weapon that is held.</summary>
-    internal Sprite? m_icon = null;
     public AnchorConstraint? parentConstraint;
     public int level = 1;
     public float range = 4;
@@ -31,6 +28,9 @@ public class Weapon : Component
     Tween? m_scaleTween;
     Tween? m_flipTween;
     PlaySoundOptions m_playSoundOptions3D;
+
+    /// <summary>Its drawing, where a screen shows the weapon that is held.</summary>
+    internal Sprite? m_icon = null;
 
     public float startUpClipDuration => m_startupClip.Length;
     public float recoveryClipDuration => m_recoveryClip.Length;

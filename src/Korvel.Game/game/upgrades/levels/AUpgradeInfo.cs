@@ -14,9 +14,6 @@ public abstract class AUpgradeInfo : DataAsset
 
     public abstract TConfig[] GetLevelConfig<TConfig>() where TConfig : LevelConfig;
 
-    /// <summary>The picture of the upgrade once a level is reached.</summary>
-    public virtual Sprite? SpriteAt(ulong level) => displayConfig.sprite;
-
     public int GetPurchasableUpgradesAmount(int fromLevel, ulong moneyAmount)
     {
         var configs = GetLevelConfig<LevelConfig>();

@@ -23,11 +23,6 @@ public class WeaponUpgradeInfo<T> : UpgradeInfo<T> where T : WeaponLevelConfig;
 
 public class PlayerUpgradeInfo : UpgradeInfo<PlayerLevelConfig>;
 
-public class PlayerWeaponUpgradeInfo : WeaponUpgradeInfo<PlayerWeaponLevelConfig>
-{
-    /// <summary>The weapon held at that level, drawn; a level past the table's end counts as the last.</summary>
-    public override Sprite? SpriteAt(ulong level) =>
-        levelConfigs[(int)Math.Clamp(level, 1, (ulong)levelConfigs.Length) - 1].weapon?.Prototype.m_icon ?? displayConfig.sprite;
-}
+public class PlayerWeaponUpgradeInfo : WeaponUpgradeInfo<PlayerWeaponLevelConfig>;
 
 public class TurretUpgradeInfo : WeaponUpgradeInfo<TurretLevelConfig>;
