@@ -16,7 +16,7 @@ public static class MathHelper
         Shorten(value.ToString(CultureInfo.InvariantCulture), significantNumbers, decimalCount);
 
     public static string ConvertToEngineeringNotation(float value, int significantNumbers, int decimalCount) => float.IsFinite(value)
-        ? Shorten(value.ToString("0.#########", CultureInfo.InvariantCulture), significantNumbers, decimalCount)
+        ? Shorten(AllDigits(value), significantNumbers, decimalCount)
         : value.ToString(DisplayCulture);
 
     public static float MapBetween(float value, float valueMin, float valueMax, float resultMin, float resultMax) =>
@@ -31,6 +31,22 @@ public static class MathHelper
         for (var i = 1; i < level; i++)
             (previous, current) = (current, previous + current);
         return current;
+    }
+
+    // The shortest text that reads back as the same float, without an exponent. A format with a fixed count of digits would
+    // round 1.4999999 up to 1.5 before the cut.
+    static string AllDigits(float value)
+    {
+        var text = value.ToString("R", CultureInfo.InvariantCulture);
+        if (text.IndexOf('E') is not (> 0 and var e))
+            return text;
+
+        var sign = text[0] == '-' ? "-" : "";
+        var digits = text[sign.Length..e].Replace(".", "");
+        var point = int.Parse(text[(e + 1)..], CultureInfo.InvariantCulture) + 1;
+        return sign + (point <= 0 ? "0." + new string('0', -point) + digits
+            : point >= digits.Length ? digits + new string('0', point - digits.Length)
+            : digits[..point] + "." + digits[point..]);
     }
 
     static string Shorten(string number, int significantNumbers, int decimalCount)

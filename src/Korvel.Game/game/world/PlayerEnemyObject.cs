@@ -49,6 +49,8 @@ public class PlayerEnemyObject : TerritoryPart
         var ground = Transform.Position;
         Transform.Position = ground + Vector3.UnitY * DropHeight;
         Transform.MoveTo(ground, Seconds).Ease(EaseKind.OutBounce).After(0.2f);
-        Transform.ScaleTo(m_baseScale, Seconds).Ease(EaseKind.OutBounce);
+        // Held from now: an object switched off before its first frame has its start handler still to come, and that sets
+        // the full scale before a tween would read its start.
+        Transform.ScaleTo(m_baseScale, Seconds).From(Transform.LocalScale).Ease(EaseKind.OutBounce);
     }
 }

@@ -22,8 +22,8 @@ public class Task
     public bool isLooping;
 
     internal Func<bool>? skipPredicate;
-    internal Wait completeWaitUntil;
-    internal Wait cancelWaitUntil;
+    internal Func<bool> completeWaitUntil = () => true;
+    internal Func<bool> cancelWaitUntil = () => false;
     internal Routine? handleRoutine;
     internal Routine? cancelRoutine;
 
@@ -58,7 +58,7 @@ public class Task
     internal Task(Func<bool> completionPredicate)
     {
         type = Type.Predicate;
-        completeWaitUntil = Wait.Until(completionPredicate);
+        completeWaitUntil = completionPredicate;
         RemoveOnComplete();
     }
 

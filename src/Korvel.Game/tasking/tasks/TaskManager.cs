@@ -84,14 +84,21 @@ public partial class TaskManager : SingletonPersistant<TaskManager>
     {
         yield return Wait.Frame;
         task.isHandled = true;
-        yield return task.completeWaitUntil;
+        yield return Wait.For(Until(task.completeWaitUntil));
         task.Complete();
     }
 
     private static IEnumerator<Wait> HandleTaskCancelationRoutine(Task task)
     {
         yield return Wait.Frame;
-        yield return task.cancelWaitUntil;
+        yield return Wait.For(Until(task.cancelWaitUntil));
         task.Cancel();
+    }
+
+    // The runtime's own condition wait first looks in the frame after it begins, which would add a frame to the one above.
+    private static IEnumerator<Wait> Until(Func<bool> condition)
+    {
+        while (!condition())
+            yield return Wait.Frame;
     }
 }

@@ -29,7 +29,7 @@ public static partial class TaskSettingsExtensions
         public T SetSkip(Func<bool> predicate) => task.With(() => task.skipPredicate = predicate);
 
         public T SetCancel(Func<bool> predicate) =>
-            task.With(() => (task.useCancelPredicate, task.cancelWaitUntil) = (true, Wait.Until(predicate)));
+            task.With(() => (task.useCancelPredicate, task.cancelWaitUntil) = (true, predicate));
 
         public T SetLoop(bool isLooping) => task.With(() => task.isLooping = isLooping);
 

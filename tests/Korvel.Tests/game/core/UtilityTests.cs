@@ -21,8 +21,12 @@ public class UtilityTests
     [InlineData(0.256f, "0.25")]
     [InlineData(0.7f, "0.7")]
     [InlineData(123.9f, "123")]
+    [InlineData(1.4999999f, "1.49")]
+    [InlineData(2.9999998f, "2.99")]
+    [InlineData(0.99999994f, "0.99")]
     [InlineData(1234.5f, "1.23K")]
     [InlineData(3e20f, "300Qi")]
+    [InlineData(1.5e-5f, "0")]
     public void Fractions_are_cut_short_too(float value, string expected) =>
         Assert.Equal(expected, MathHelper.ConvertToEngineeringNotation(value, 3, 2));
 

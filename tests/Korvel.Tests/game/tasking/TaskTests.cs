@@ -30,14 +30,16 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
-    public void A_condition_that_already_holds_does_not_complete_within_the_start()
+    public void A_condition_that_already_holds_ends_its_task_in_the_next_frame_and_not_within_the_start()
     {
-        var task = KVTask.CreateTask(() => true);
-        task.Start();
-        Assert.False(task.isHandled || task.isCompleted);
+        var done = KVTask.CreateTask(() => true);
+        var dropped = KVTask.CreateTask(first).SetCancel(() => true);
+        done.Start();
+        dropped.Start();
+        Assert.False(done.isHandled || done.isCompleted || dropped.isCanceled);
 
-        game.Step(2);
-        Assert.True(task.isCompleted);
+        game.Step();
+        Assert.True(done.isCompleted && dropped.isCanceled);
     }
 
     [Fact]

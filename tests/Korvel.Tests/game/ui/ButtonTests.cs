@@ -123,6 +123,30 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal((Fonts.Outlined, red.WithAlpha(0.5f)), (title.Font, icon.Color));
     }
 
+    [Theory]
+    [InlineData(1e-6f, false), InlineData(1e-4f, true)]
+    public void A_colour_changer_leaves_alone_a_colour_that_already_is_the_palettes(float offset, bool isWritten)
+    {
+        Color palette = new(0.2f, 0.4f, 0.6f), shown = palette with { R = palette.R + offset };
+        (UIImage icon, UIShape face, UISoftShadow shadow) = (null!, null!, null!);
+        AColorChanger[] changers = [];
+        Boot(button =>
+        {
+            icon = button.Owner.Icon(null, At.Fill(), shown);
+            face = button.Owner.Shape("Face", shown, At.Fill());
+            face.OutlineColor = shown;
+            shadow = face.Owner.Add(new UISoftShadow { Color = shown });
+            changers =
+                [icon.Owner.Add<GraphicColorChanger>(), face.Owner.Add<ProceduralImageColorChanger>(), face.Owner.Add<SoftShadowColorChanger>()];
+        });
+
+        foreach (var changer in changers)
+            changer.UpdateColors(new ColorChangerPreset { mainColor = palette });
+
+        var expected = isWritten ? palette : shown;
+        Assert.Equal([expected, expected, expected, expected], [icon.Color, face.Color, face.OutlineColor, shadow.Color]);
+    }
+
     [Fact]
     public void Prices_take_a_display_each_and_the_loop_particles_show_only_while_the_button_is_usable()
     {

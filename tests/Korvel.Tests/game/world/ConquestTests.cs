@@ -36,6 +36,38 @@ public class ConquestTests
         game.RunUntil(() => game.Datas.unlockableSavedInfosDictionary[site.Key].CurrentLevel == 1);
     }
 
+    [Fact]
+    public void After_a_conquest_our_props_and_turret_sites_grow_from_nothing_as_they_fall_and_the_enemy_ones_are_gone()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1, wave: 3));
+        var parts = game.Front.Owner.GetAllInChildren<PlayerEnemyObject>(includeInactive: true);
+        var (ours, theirs) = (parts.FindAll(part => part.m_isPlayerObject), parts.FindAll(part => !part.m_isPlayerObject));
+        var sites = MapLayout.Campaign.Territories[1].TurretSites.Select(site => site.Key).ToHashSet();
+        Assert.Subset(ours.Select(part => part.Owner.Name).ToHashSet(), sites);
+        Assert.All(ours, part => Assert.False(part.Owner.IsSwitchedOn));
+        var ground = ours.ConvertAll(part => part.Transform.Position);
+
+        game.PutHeroAt(game.ConquerZone.Transform.Position);
+        game.RunUntil(() => ours[0].Owner.IsSwitchedOn);
+        game.Step();
+        var first = ours.ConvertAll(part => (part.Transform.LocalScale, part.Transform.Position.Y));
+        game.Run(0.3f);
+        var falling = ours.ConvertAll(part => (part.Transform.LocalScale, part.Transform.Position.Y));
+        game.Run(1);
+
+        for (int i = 0; i < ours.Count; i++)
+        {
+            var (full, at) = (ours[i].Transform.LocalScale, ground[i]);
+            Assert.InRange(first[i].LocalScale.X / full.X, 0, 0.05f);
+            Assert.Equal(at.Y + 20, first[i].Y, 0.01f);
+            Assert.InRange(falling[i].LocalScale.X / full.X, 0.5f, 1.1f);
+            Assert.InRange(falling[i].Y - at.Y, 5, 19);
+            Assert.Equal(at, ours[i].Transform.Position);
+        }
+
+        Assert.All(theirs, part => Assert.Equal((false, Vector3.Zero), (part.Owner.IsSwitchedOn, part.Transform.LocalScale)));
+    }
+
     [Theory]
     [InlineData(4, false), InlineData(5, true)]
     public void Only_the_last_conquest_ends_the_game(int territory, bool ends)

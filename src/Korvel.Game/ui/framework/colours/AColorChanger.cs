@@ -3,6 +3,9 @@ namespace Korvel.UI;
 /// <summary>Colours one part from a palette.</summary>
 public abstract class AColorChanger : Component
 {
+    // Colours closer than this, in the squared distance of their four channels, count as one.
+    const float SameColor = 1e-10f;
+
     internal bool m_isBlackVeil;
     internal bool m_hiddenInBlackVeil = false;
     internal bool m_preserveAlpha = false;
@@ -34,8 +37,13 @@ public abstract class AColorChanger : Component
 
     private protected abstract void Apply(ColorChangerPreset preset);
 
-    private protected Color Recolored(Color current, ColorChangerPreset preset, ColorChangerPreset.ColorType type) =>
-        GetNewColorWithAlpha(preset.GetColor(type, m_isBlackVeil), current.A);
+    /// <returns>False when the part already shows the palette's colour, which is then left alone.</returns>
+    private protected bool Recolors(Color current, ColorChangerPreset preset, ColorChangerPreset.ColorType type, out Color recolored)
+    {
+        var color = preset.GetColor(type, m_isBlackVeil);
+        recolored = GetNewColorWithAlpha(color, current.A);
+        return Vector4.DistanceSquared(current.ToVector(), color.ToVector()) >= SameColor;
+    }
 
     private protected void TakeNearestPreset() => m_colorPreset ??= Owner.GetInParents<ColorChangerManager>()?.colorPreset;
 }

@@ -14,6 +14,7 @@ public class GraphicColorChanger : AColorChanger
     private protected override void Apply(ColorChangerPreset preset)
     {
         m_img.Enabled = IsShown;
-        m_img.Color = Recolored(m_img.Color, preset, m_colorType);
+        if (Recolors(m_img.Color, preset, m_colorType, out var color))
+            m_img.Color = color;
     }
 }

@@ -23,9 +23,10 @@ public class ProceduralImageColorChanger : AColorChanger
         var image = m_proceduralImg;
         m_mask?.Enabled = false;
         image.Enabled = IsShown;
-        image.Color = Recolored(image.Color, preset, m_mainColorType);
-        if (m_changeOutlineColor)
-            image.OutlineColor = Recolored(image.OutlineColor, preset, m_outlineColorType);
+        if (Recolors(image.Color, preset, m_mainColorType, out var color))
+            image.Color = color;
+        if (m_changeOutlineColor && Recolors(image.OutlineColor, preset, m_outlineColorType, out var outline))
+            image.OutlineColor = outline;
         if (m_changeGradientColor)
         {
             ColorType[] corners = [m_topLeftColor, m_topRightColor, m_BottomLeftColor, m_BottomRightColor];

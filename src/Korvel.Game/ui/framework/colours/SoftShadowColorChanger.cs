@@ -14,6 +14,7 @@ public class SoftShadowColorChanger : AColorChanger
     private protected override void Apply(ColorChangerPreset preset)
     {
         m_softShadow.Enabled = IsShown;
-        m_softShadow.Color = Recolored(m_softShadow.Color, preset, m_colorType);
+        if (Recolors(m_softShadow.Color, preset, m_colorType, out var color))
+            m_softShadow.Color = color;
     }
 }

@@ -90,6 +90,22 @@ public class PlayerUpgradeTests
         Assert.Equal((2ul, 0ul), (game.LevelOf("PlayerStats"), game.Datas.mainCurrency));
     }
 
+    [Fact]
+    public void A_quick_second_purchase_adds_its_sparkles_to_those_still_flying_from_the_first()
+    {
+        using var game = TestGame.Boot(Saves.Before(3) with { Coins = HeroTable[1].cost + HeroTable[2].cost });
+        var sparkles = Assert.Single(game.OpenUpgrades().m_upgradesInfoDisplay[0].m_onUpgradePSArray);
+        int landed = 0;
+        sparkles.ParticleFinished += () => landed++;
+
+        game.Tap("PlayerUpgradeButton");
+        game.Run(0.2f);
+        game.Tap("PlayerUpgradeButton");
+        game.Run(1.5f);
+
+        Assert.Equal((3ul, 2 * sparkles.BurstCount), (game.LevelOf("PlayerStats"), landed));
+    }
+
     [Theory]
     [InlineData(RewardedVideoEvent.Rewarded, 2), InlineData(RewardedVideoEvent.Closed, 1)]
     public void With_ads_a_video_stands_in_for_missing_coins(RewardedVideoEvent answer, ulong level)

@@ -77,7 +77,10 @@ public class UpgradeInfoDisplay : UIElementBehaviour
         InitAtLevel(level);
         Blink();
         foreach (var particles in m_onUpgradePSArray)
-            particles.Restart();
+        {
+            particles.Stop();
+            particles.Play();
+        }
         foreach (var element in m_upgradeDisplayElementList)
             element.OnUpgradeDone();
     }
