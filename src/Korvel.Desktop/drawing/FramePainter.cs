@@ -18,7 +18,7 @@ public sealed class FramePainter
         this.gl = gl;
         textures = new(gl);
         geometry = new(gl);
-        world = new(gl, textures, geometry);
+        world = new(gl, textures, geometry, End);
         ui = new(gl, textures);
         screen = new(gl, 1, 1);
     }
@@ -29,7 +29,15 @@ public sealed class FramePainter
     /// <summary>The world's triangles in the last frame, counted again for shadows.</summary>
     public int Triangles => geometry.Triangles;
 
+    /// <summary>
+    /// Told as each phase of a frame has been handed to the device. A listener that waits for the device there learns
+    /// where the frame's time goes, at the cost of the device's overlap between phases.
+    /// </summary>
+    public Action<DrawingPhase>? PhaseEnded { get; set; }
+
     internal DrawingSurface Screen => screen;
+
+    internal void End(DrawingPhase phase) => PhaseEnded?.Invoke(phase);
 
     internal void Paint()
     {
@@ -48,7 +56,9 @@ public sealed class FramePainter
         screen.BindSmoothed();
         ui.PaintScreen();
         gl.Disable(EnableCap.ScissorTest);
+        End(DrawingPhase.ScreenUI);
         screen.CopyToWindow();
+        End(DrawingPhase.CopyToWindow);
     }
 
     void PaintTargets(IReadOnlyList<Camera> cameras)
@@ -61,6 +71,7 @@ public sealed class FramePainter
                 targets[texture] = surface = new(gl, texture.Width, texture.Height, textures.NameOf(texture));
             world.Paint(cameras[i], surface);
             surface.Smooth();
+            End(DrawingPhase.Resolve);
         }
     }
 
@@ -81,12 +92,14 @@ public sealed class FramePainter
             world.Paint(camera, screen);
             ui.PaintWorld(camera);
             gl.Disable(EnableCap.ScissorTest);
+            End(DrawingPhase.WorldUI);
             painted = true;
         }
 
         if (painted)
         {
             screen.Smooth();
+            End(DrawingPhase.Resolve);
             return;
         }
         screen.BindSmoothed();

@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FramePainter Painter { get; }
 
+    internal GL Device => gl;
+
     /// <summary>Tells the current runtime the window's size. Do so before a step, which lays the UI out for it.</summary>
     public void UpdateDisplay()
     {
@@ -55,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(verticalSync = Clock.VerticalSync);
         Painter.Paint();
         SDL_GL_SwapWindow(window);
+        Painter.End(DrawingPhase.Swap);
     }
 
     /// <summary>Waits until the device has done all that it was asked to.</summary>
