@@ -39,7 +39,11 @@ public sealed class FramePainter
 
     internal void End(DrawingPhase phase) => PhaseEnded?.Invoke(phase);
 
-    internal void Paint()
+    /// <param name="keep">
+    /// Smooths the picture into <see cref="Screen"/>, where it can be read, before it is copied to the window. Otherwise
+    /// it is smoothed straight into the window, which spares a copy of every pixel.
+    /// </param>
+    internal void Paint(bool keep = false)
     {
         if (screen.Width != Display.Width || screen.Height != Display.Height)
         {
@@ -51,13 +55,14 @@ public sealed class FramePainter
         ui.BeginFrame();
         var cameras = Runtime.Use<RenderSystem>().Cameras;
         PaintTargets(cameras);
-        PaintScreenCameras(cameras);
+        PaintScreenCameras(cameras, keep);
 
-        screen.BindSmoothed();
+        screen.BindSmoothed(keep);
         ui.PaintScreen();
         gl.Disable(EnableCap.ScissorTest);
         End(DrawingPhase.ScreenUI);
-        screen.CopyToWindow();
+        if (keep)
+            screen.CopyToWindow();
         End(DrawingPhase.CopyToWindow);
     }
 
@@ -75,7 +80,7 @@ public sealed class FramePainter
         }
     }
 
-    void PaintScreenCameras(IReadOnlyList<Camera> cameras)
+    void PaintScreenCameras(IReadOnlyList<Camera> cameras, bool keep)
     {
         var painted = false;
         for (var i = 0; i < cameras.Count; i++)
@@ -98,11 +103,11 @@ public sealed class FramePainter
 
         if (painted)
         {
-            screen.Smooth();
+            screen.Smooth(keep);
             End(DrawingPhase.Resolve);
             return;
         }
-        screen.BindSmoothed();
+        screen.BindSmoothed(keep);
         ClearToBlack();
     }
 
