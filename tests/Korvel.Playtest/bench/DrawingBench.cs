@@ -6,7 +6,7 @@ namespace Korvel.Playtest;
 static class DrawingBench
 {
     const int HeaviestKept = 10;
-    const int BareRounds = 12;
+    const int BareRounds = 40;
 
     public static void Measure(Figures figures, GameWindow window, int seed)
     {
