@@ -5,8 +5,8 @@ namespace Korvel.Playtest;
 /// <summary>The heaviest wave in a window. A frame is the step, the world, the UI, and the wait until the picture is shown.</summary>
 static class DrawingBench
 {
-    const int HeaviestKept = 10;
-    const int BareRounds = 40;
+    const int HeaviestKept = 5;
+    const int BareRounds = 80;
 
     public static void Measure(Figures figures, GameWindow window, int seed)
     {
