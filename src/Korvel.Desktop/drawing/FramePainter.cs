@@ -18,7 +18,7 @@ public sealed class FramePainter
         this.gl = gl;
         textures = new(gl);
         geometry = new(gl);
-        world = new(gl, textures, geometry);
+        world = new(gl, textures, geometry, End);
         ui = new(gl, textures);
         screen = new(gl, 1, 1);
     }
@@ -29,9 +29,21 @@ public sealed class FramePainter
     /// <summary>The world's triangles in the last frame, counted again for shadows.</summary>
     public int Triangles => geometry.Triangles;
 
+    /// <summary>
+    /// Told as each phase of a frame has been handed to the device. A listener that waits for the device there learns
+    /// where the frame's time goes, at the cost of the device's overlap between phases.
+    /// </summary>
+    public Action<DrawingPhase>? PhaseEnded { get; set; }
+
     internal DrawingSurface Screen => screen;
 
-    internal void Paint()
+    internal void End(DrawingPhase phase) => PhaseEnded?.Invoke(phase);
+
+    /// <param name="keep">
+    /// Smooths the picture into <see cref="Screen"/>, where it can be read, before it is copied to the window. Otherwise
+    /// it is smoothed straight into the window, which spares a copy of every pixel.
+    /// </param>
+    internal void Paint(bool keep = false)
     {
         if (screen.Width != Display.Width || screen.Height != Display.Height)
         {
@@ -43,14 +55,17 @@ public sealed class FramePainter
         ui.BeginFrame();
         var cameras = Runtime.Use<RenderSystem>().Cameras;
         PaintTargets(cameras);
-        bool underlaid = PaintScreenCameras(cameras);
+        bool underlaid = PaintScreenCameras(cameras, keep);
 
-        screen.BindSmoothed();
+        screen.BindSmoothed(keep);
         if (!underlaid)
             ui.PaintScreen(underWorldLabels: true);
         ui.PaintScreen();
         gl.Disable(EnableCap.ScissorTest);
-        screen.CopyToWindow();
+        End(DrawingPhase.ScreenUI);
+        if (keep)
+            screen.CopyToWindow();
+        End(DrawingPhase.CopyToWindow);
     }
 
     void PaintTargets(IReadOnlyList<Camera> cameras)
@@ -63,11 +78,12 @@ public sealed class FramePainter
                 targets[texture] = surface = new(gl, texture.Width, texture.Height, textures.NameOf(texture));
             world.Paint(cameras[i], surface);
             surface.Smooth();
+            End(DrawingPhase.Resolve);
         }
     }
 
     /// <returns>Whether the screens that lie under the world's labels have been painted, over the first camera that fills the window.</returns>
-    bool PaintScreenCameras(IReadOnlyList<Camera> cameras)
+    bool PaintScreenCameras(IReadOnlyList<Camera> cameras, bool keep)
     {
         var (painted, underlaid) = (false, false);
         for (var i = 0; i < cameras.Count; i++)
@@ -92,15 +108,17 @@ public sealed class FramePainter
 
             ui.PaintWorld(camera, labels: true);
             gl.Disable(EnableCap.ScissorTest);
+            End(DrawingPhase.WorldUI);
             painted = true;
         }
 
         if (painted)
         {
-            screen.Smooth();
+            screen.Smooth(keep);
+            End(DrawingPhase.Resolve);
             return underlaid;
         }
-        screen.BindSmoothed();
+        screen.BindSmoothed(keep);
         ClearToBlack();
         return false;
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Korvel.Desktop;
 
 /// <summary>Draws the world as one camera sees it.</summary>
-sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry)
+sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, Action<DrawingPhase> ended)
 {
     readonly FramePlan plan = new();
     readonly ShadowMap shadowMap = new(gl, geometry);
@@ -13,12 +13,14 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry)
     public void Paint(Camera camera, DrawingSurface surface)
     {
         plan.Build(camera);
+        ended(DrawingPhase.Plan);
         ShadowView? shadows = null;
         if (plan.ShadowCasters.Count > 0)
         {
             shadows = ShadowView.Fit(camera, plan.Sunlight.Direction);
             shadowMap.Draw(plan.ShadowCasters, shadows.Value);
         }
+        ended(DrawingPhase.ShadowMap);
 
         // The device draws from the bottom row up, but a texture's first row is its top.
         var flipped = camera.Target is not null;
@@ -35,6 +37,7 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry)
         foreach (var batch in plan.Blended)
             Draw(batch);
         gl.Disable(EnableCap.CullFace);
+        ended(DrawingPhase.World);
     }
 
     void ClearViewport(Camera camera, DrawingSurface surface, bool flipped)

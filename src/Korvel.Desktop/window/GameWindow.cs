@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FramePainter Painter { get; }
 
+    internal GL Device => gl;
+
     /// <summary>Tells the current runtime the window's size. Do so before a step, which lays the UI out for it.</summary>
     public void UpdateDisplay()
     {
@@ -49,20 +51,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the current runtime at the size of its <see cref="Display"/>, and shows it.</summary>
-    public void Draw()
-    {
-        if (verticalSync != Clock.VerticalSync)
-            SDL_GL_SetSwapInterval(verticalSync = Clock.VerticalSync);
-        Painter.Paint();
-        SDL_GL_SwapWindow(window);
-    }
+    public void Draw() => Draw(keep: false);
 
     /// <summary>Waits until the device has done all that it was asked to.</summary>
     public void Finish() => gl.Finish();
 
-    /// <summary>The picture that was drawn last.</summary>
+    /// <summary>Draws the current runtime, shows it, and returns the picture.</summary>
     public SKBitmap Capture()
     {
+        Draw(keep: true);
+
         var screen = Painter.Screen;
         var pixels = screen.ReadPixels();
         var bitmap = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -76,7 +74,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current runtime and writes the picture as a PNG file.</summary>
     public void SavePicture(string path)
     {
-        Draw();
         using var bitmap = Capture();
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
@@ -87,6 +84,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void Draw(bool keep)
+    {
+        if (verticalSync != Clock.VerticalSync)
+            SDL_GL_SetSwapInterval(verticalSync = Clock.VerticalSync);
+        Painter.Paint(keep);
+        SDL_GL_SwapWindow(window);
+        Painter.End(DrawingPhase.Swap);
     }
 
     /// <summary>From the window's own units, counted from the top left, to pixels from the bottom left.</summary>

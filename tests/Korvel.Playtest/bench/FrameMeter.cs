@@ -13,6 +13,7 @@ sealed class FrameMeter(Action frame)
     public double P99Ms => Percentile(0.99);
     public double WorstMs => milliseconds.Max();
     public double MeanMs => milliseconds.Average();
+    public double LastMs => milliseconds[^1];
     public double BytesPerFrame => (double)bytes / Frames;
 
     public void Run(int frames = 1)

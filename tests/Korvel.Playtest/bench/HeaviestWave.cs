@@ -24,12 +24,15 @@ sealed class HeaviestWave : IDisposable
     }
 
     /// <summary>Plays until the wave is cleared or lost.</summary>
-    public void Play(FrameMeter meter)
+    public void Play(FrameMeter meter) => Play(() => meter.Run());
+
+    /// <summary>Plays until the wave is cleared or lost, one frame at each call.</summary>
+    public void Play(Action frame)
     {
         while (IsOn && !Game.Map.IsDefeated)
         {
             Run.Player.Act();
-            meter.Run();
+            frame();
         }
     }
 

@@ -56,7 +56,6 @@ sealed class Photographer(GameWindow window, string folder, TextWriter output)
     void TakeFrame(Exposure exposure)
     {
         var shot = exposure.Shot;
-        window.Draw();
         using var picture = window.Capture();
         var crop = shot.CloseUpOf is { } subject ? SquareAround(subject(), picture) : picture.Info.Rect;
         using var whole = SKImage.FromBitmap(picture);

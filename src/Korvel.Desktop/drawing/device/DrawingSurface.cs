@@ -34,13 +34,15 @@ sealed class DrawingSurface : IDisposable
 
     public void BindSampled() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
 
-    public void BindSmoothed()
+    /// <param name="own">The surface's own plain picture; otherwise the window's, which must be of the same size.</param>
+    public void BindSmoothed(bool own = true)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, own ? smoothed : 0);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Smooth() => Copy(sampled, smoothed);
+    /// <param name="own">Into the surface's own plain picture; otherwise into the window's, which must be of the same size.</param>
+    public void Smooth(bool own = true) => Copy(sampled, own ? smoothed : 0);
 
     public void CopyToWindow() => Copy(smoothed, 0);
 
