@@ -60,7 +60,8 @@ public class Territory : Component
         {
             m_beginTerritoryWavesInteractable.OpenFrontiersInstant();
             m_beginTerritoryWavesInteractable.HideZone();
-            ActivateConquerInteractable();
+            m_conquerTerritoryInteractable.ShowZone();
+            SetupLineTowardConqueerInteraction();
         }
         else
         {
@@ -136,7 +137,13 @@ public class Territory : Component
 
         m_beginTerritoryWavesInteractable.HideZone();
         if (isFront)
-            TurretTutorialManager.onFirstTurretBought += ActivateWaveInteractable;
+            TurretTutorialManager.onFirstTurretBought += ShowFightZoneWithGuideLine;
+    }
+
+    private void ShowFightZoneWithGuideLine()
+    {
+        m_beginTerritoryWavesInteractable.ShowZone();
+        SetupLineTowardWaveInteraction();
     }
 
     private void ConquerFromLoad()
