@@ -106,10 +106,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        // Through XInput2 a press comes twice, from the mouse and from the pointer that it drives, and a window manager that
-        // takes clicks to focus holds the pointer's copy back until the mouse's release has passed: one click would buy two
-        // upgrades. The core protocol tells of each press once.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        // Through XInput2 each press reaches the window twice, from the mouse and from the pointer that it drives, and a window
+        // manager that takes clicks to focus may hold the pointer's copy back until after the mouse's release: one click would
+        // buy two upgrades. SDL times an event when it reads the queue, once a frame, so no time of its own tells the copy from
+        // a quick second click. The core protocol tells of each press once, and the game reads nothing that only XInput2 tells
+        // (touches, pens, several mice), so the environment may not turn it back on.
+        SDL_SetHintWithPriority("SDL_VIDEO_X11_XINPUT2"u8, "0"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"there is no display to open a window on ({SDL_GetError()}).");
 

@@ -10,7 +10,6 @@ sealed unsafe class WindowEvents(GameWindow window)
     bool unfocused;
     bool minimised;
     bool redrawRequested;
-    readonly PressEchoFilter echoes = new();
 
     public event Action<bool>? AwayChanged;
 
@@ -71,10 +70,10 @@ sealed unsafe class WindowEvents(GameWindow window)
     {
         switch (happening.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(happening.button) && echoes.Press(happening.button.timestamp):
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(happening.button):
                 Input.Press(window.ToPixels(happening.button.x, happening.button.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(happening.button) && echoes.Release(happening.button.timestamp):
+            case SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(happening.button):
                 Input.Release(window.ToPixels(happening.button.x, happening.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
