@@ -1,43 +1,81 @@
 namespace Korvel.Engine;
 
-/// <summary>Storage in a folder of the real disk.</summary>
+/// <summary>
+/// Storage in a folder of the real disk. Nothing is written outside the folder, whatever stands at a name: a link is never
+/// written through, a pipe or a device is never opened, and whatever may hold data is moved aside rather than deleted.
+/// </summary>
+/// <remarks>
+/// The runtime can open an existing file neither without following a link nor without waiting on a pipe. So what stands at a
+/// name is looked at first, and only a file of bytes is ever opened; what another program puts there in the moment between is
+/// not seen. An append looks again once the file is open, and writes nothing unless the name still shows a file of the length
+/// it opened: that leaves a link put there and taken away again within the moment. A read that meets a pipe put there in that
+/// moment waits for a writer. A second name (a hard link) of a file elsewhere cannot be told from a file of ours: an append to
+/// it reaches that file too, where a replacement never does. A draft is always created new, which the system refuses to do
+/// through a link.
+/// </remarks>
 public sealed class FolderStorage(string dataFolder) : IStorage
 {
     const long LargestFile = 16 << 20;
 
     public string DataFolder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
 
-    public bool Exists(string path) => File.Exists(Resolve(path));
+    public bool Exists(string path)
+    {
+        var file = Resolve(path);
+        return Attempt(() => DiskEntry.At(file).Kind is not DiskEntryKind.Nothing);
+    }
 
-    public long SizeOf(string path) => new FileInfo(Resolve(path)) is { Exists: true } file ? file.Length : 0;
+    public long SizeOf(string path)
+    {
+        var file = Resolve(path);
+        return Attempt(() => DiskEntry.At(file) is { Kind: DiskEntryKind.File } entry ? entry.Length : 0);
+    }
 
     public byte[] Read(string path)
     {
-        if (SizeOf(path) > LargestFile)
-            throw new IOException($"'{Resolve(path)}' is too large.");
+        var file = Resolve(path);
+        return Attempt(() =>
+        {
+            var entry = DiskEntry.At(file);
+            if (entry.Kind is not DiskEntryKind.File)
+                throw entry.Kind is DiskEntryKind.Nothing
+                    ? new StorageException(StorageFault.Other, $"There is no file '{file}'.")
+                    : new StorageException(StorageFault.InTheWay, $"'{file}' is a {entry.Kind.ToString().ToLowerInvariant()}, not a file.");
+            if (!entry.HasBytes)
+                return [];
 
-        byte[] bytes = [];
-        Attempt(() => bytes = File.ReadAllBytes(Resolve(path)));
-        return bytes;
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (stream.Length > LargestFile)
+                throw new StorageException(StorageFault.Other, $"'{file}' is too large.");
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        });
     }
 
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        var draft = DraftOf(path);
+        var target = Resolve(path);
+        var draft = DraftOf(target);
         try
         {
-            using (var file = OpenForWriting(draft, FileMode.Create))
+            MakeFoldersTo(target);
+            DiskNames.Free(draft, isOurs: true);
+            using (var file = CreateNew(draft))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
 
-            Move(draft, path);
+            // Renaming replaces a file or a link at the target itself, and never writes through it; a folder it cannot replace.
+            if (DiskEntry.At(target).Kind is DiskEntryKind.Folder)
+                DiskNames.Free(target, isOurs: false);
+            File.Move(draft, target, overwrite: true);
         }
-        catch (IOException) when (Exists(draft))
+        catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Delete(draft);
-            throw;
+            ForgetDraft(draft);
+            throw StorageException.From(failure);
         }
     }
 
@@ -45,53 +83,155 @@ public sealed class FolderStorage(string dataFolder) : IStorage
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = OpenForWriting(path, FileMode.Append);
-        file.Write(bytes);
+        var target = Resolve(path);
+        try
+        {
+            MakeFoldersTo(target);
+            using var file = OpenToAppend(target);
+            file.Write(bytes);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            throw StorageException.From(failure);
+        }
     }
 
-    public void Move(string path, string newPath) => Attempt(() => File.Move(Resolve(path), Resolve(newPath), overwrite: true));
+    public void Move(string path, string newPath)
+    {
+        var (from, to) = (Resolve(path), Resolve(newPath));
+        Attempt(() =>
+        {
+            var moving = DiskEntry.At(from);
+            if (moving.Kind is DiskEntryKind.Nothing)
+                throw new StorageException(StorageFault.Other, $"There is no file '{from}'.");
+
+            MakeFoldersTo(to);
+            if (DiskEntry.At(to).Kind is DiskEntryKind.Folder)
+                DiskNames.Free(to, isOurs: false);
+            if (moving.Kind is DiskEntryKind.Folder)
+                Directory.Move(from, to);
+            else
+                File.Move(from, to, overwrite: true);
+        });
+    }
 
     public void Delete(string path)
     {
-        if (Exists(path))
-            Attempt(() => File.Delete(Resolve(path)));
+        var file = Resolve(path);
+        Attempt(() => DiskNames.Free(file, isOurs: true));
     }
 
-    public void DeleteFolder(string path) => Attempt(() =>
+    public void DeleteFolder(string path)
     {
-        var folder = new DirectoryInfo(Resolve(path));
-        if (!folder.Exists)
-            return;
-
-        foreach (var file in folder.EnumerateFiles("*", SearchOption.AllDirectories))
-            file.Attributes = FileAttributes.Normal;
-        folder.Delete(recursive: true);
-    });
+        var folder = Resolve(path, orTheDataFolder: true);
+        Attempt(() =>
+        {
+            switch (DiskEntry.At(folder).Kind)
+            {
+                case DiskEntryKind.Folder:
+                    DiskNames.RemoveTree(folder);
+                    break;
+                case DiskEntryKind.Link:
+                    DiskNames.Remove(folder);
+                    break;
+            }
+        });
+    }
 
     static string DraftOf(string path) => path + ".tmp";
 
-    string Resolve(string path) => Path.Combine(DataFolder, path);
-
-    FileStream OpenForWriting(string path, FileMode mode)
+    /// <summary>The full path of a name in the data folder. One that would lie outside it is refused.</summary>
+    string Resolve(string path, bool orTheDataFolder = false)
     {
-        FileStream file = null!;
-        Attempt(() =>
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Resolve(path))!);
-            file = new FileStream(Resolve(path), mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        });
-        return file;
+        var full = FullPathOf(path);
+        var within = Path.EndsInDirectorySeparator(DataFolder) ? DataFolder : DataFolder + Path.DirectorySeparatorChar;
+        return full is not null && (full.StartsWith(within, StringComparison.Ordinal) || (orTheDataFolder && full == DataFolder))
+            ? full
+            : throw new StorageException(StorageFault.Other, $"'{path}' lies outside the data folder {DataFolder}.");
     }
 
-    static void Attempt(Action operation)
+    string? FullPathOf(string path)
     {
         try
         {
-            operation();
+            return Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, DataFolder));
         }
-        catch (UnauthorizedAccessException refusal)
+        catch (ArgumentException)
         {
-            throw new IOException(refusal.Message, refusal);
+            return null;
+        }
+    }
+
+    /// <summary>Makes each folder between the data folder and the file a real folder, clearing whatever else stands there.</summary>
+    void MakeFoldersTo(string path)
+    {
+        // The data folder itself is the player's to choose, and may well be reached through a link.
+        Directory.CreateDirectory(DataFolder);
+        var folders = new Stack<string>();
+        for (var folder = Path.GetDirectoryName(path)!; folder.Length > DataFolder.Length; folder = Path.GetDirectoryName(folder)!)
+            folders.Push(folder);
+
+        foreach (var folder in folders)
+        {
+            if (DiskEntry.At(folder).Kind is DiskEntryKind.Folder)
+                continue;
+            DiskNames.Free(folder, isOurs: false);
+            Directory.CreateDirectory(folder);
+        }
+    }
+
+    static FileStream CreateNew(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    static FileStream OpenToAppend(string path)
+    {
+        var entry = DiskEntry.At(path);
+        if (!entry.HasBytes)
+        {
+            // A file with no bytes is worth nothing, and a pipe or a device shows as one: it is replaced, never opened.
+            DiskNames.Free(path, isOurs: true);
+            return CreateNew(path);
+        }
+
+        var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        if (DiskEntry.At(path) is not { Kind: DiskEntryKind.File } seen || seen.Length != file.Length)
+        {
+            file.Dispose();
+            throw new StorageException(StorageFault.InTheWay, $"'{path}' changed while it was being opened.");
+        }
+
+        file.Seek(0, SeekOrigin.End);
+        return file;
+    }
+
+    /// <summary>Leaves no draft behind a failed write; the failure itself is what the caller hears of.</summary>
+    static void ForgetDraft(string draft)
+    {
+        try
+        {
+            DiskNames.Free(draft, isOurs: true);
+        }
+        catch (StorageException)
+        {
+        }
+    }
+
+    static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    static void Attempt(Action operation) => Attempt(() =>
+    {
+        operation();
+        return true;
+    });
+
+    static T Attempt<T>(Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            throw StorageException.From(failure);
         }
     }
 }

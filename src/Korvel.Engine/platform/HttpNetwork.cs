@@ -8,7 +8,9 @@ namespace Korvel.Engine;
 /// <param name="offline">Report no network and send nothing, whatever the device has.</param>
 public sealed class HttpNetwork(bool offline) : INetwork
 {
-    readonly Lazy<HttpClient> client = new(() => new HttpClient());
+    // An answer must not steer the game toward other addresses, so a redirect is an answer like any other. Nor is the rest of
+    // an answer read to keep the connection for the next probe, seconds later.
+    readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, MaxResponseDrainSize = 0 }));
     volatile bool hadNetwork = true;
     Task? survey;
 
@@ -35,7 +37,6 @@ public sealed class HttpNetwork(bool offline) : INetwork
             throw new HttpRequestException("There is no network.");
 
         using var response = await client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
-        response.EnsureSuccessStatusCode();
     }
 
     sealed class Request(Task fetch) : IPendingRequest

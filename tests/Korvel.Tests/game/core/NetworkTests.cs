@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Korvel.Playtest;
 
 namespace Korvel.Tests;
@@ -17,7 +15,7 @@ public class NetworkTests
         game.Run(10);
         Assert.Equal(Enumerable.Repeat(game.Config.app.connectivityProbeAddress, 3), network.Requests);
 
-        network.Error = "503";
+        network.Error = "Connection refused";
         game.RunUntil(() => !NetworkManager.Instance.connected, within: 5);
         network.Requests.Clear();
         game.Run(3.5f);
@@ -45,26 +43,5 @@ public class NetworkTests
         (game.Device.Network.IsDone, game.Device.Network.Error) = (true, error);
         game.RunUntil(() => LoadingManager.state != LoadingState.Loading);
         Assert.Equal((end, message), (LoadingManager.state, Stage.Find<LoadingManager>()!.m_loadingFailText.Text));
-    }
-
-    [Theory]
-    [InlineData("200 OK", false)]
-    [InlineData("503 Service Unavailable", true)]
-    public void A_real_request_returns_before_the_server_answers(string status, bool fails)
-    {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        var proxy = System.Net.Http.HttpClient.DefaultProxy;
-        System.Net.Http.HttpClient.DefaultProxy = new WebProxy();
-
-        var request = new HttpNetwork(offline: false).Get($"http://{server.LocalEndpoint}/");
-        Assert.True(SpinWait.SpinUntil(server.Pending, TimeSpan.FromSeconds(20)));
-        System.Net.Http.HttpClient.DefaultProxy = proxy;
-        using var caller = server.AcceptSocket();
-        Assert.False(request.IsDone);
-
-        caller.Send(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
-        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(20)));
-        Assert.Equal(fails, request.Error is not null);
     }
 }

@@ -206,7 +206,7 @@ public sealed class SaveFileTests : IDisposable
     {
         var old = Storage.Read(Save);
         GameDatas.onAfterSave += () => Assert.Fail("A failed save was announced.");
-        Directory.CreateDirectory(Path.Join(Storage.DataFolder, $"{Save}.tmp"));
+        Storage.IsFull = true;
 
         Stage.NotifyPause(true);
         game.Step();
