@@ -201,6 +201,36 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, game.Datas.currentWaveIndex);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_read_in_part_on_a_full_disk_is_copied_before_a_later_save_of_the_run_replaces_it(bool roomLater)
+    {
+        var file = Formatted("""{"currentWaveIndex":2,oops}""");
+        Storage.Replace(Save, file);
+        Storage.IsFull = true;
+        game.KillAndLaunch();
+        game.FinishLoading();
+        Assert.Equal(StorageFault.NoRoom, GameDatas.saveFault);
+
+        Storage.IsFull = !roomLater;
+        game.LeaveAndReturn();
+
+        if (roomLater)
+        {
+            Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+            Assert.Equal(2, GameDatas.Load(Save, usePersistentPath: true).currentWaveIndex);
+            Assert.Null(GameDatas.saveFault);
+        }
+        else
+        {
+            Assert.Equal(file, Storage.Read(Save));
+            Assert.False(Storage.Exists($"{Save}.damaged"));
+            Assert.Equal(StorageFault.NoRoom, GameDatas.saveFault);
+            Assert.Contains(game.Log, line => line.Contains("no copy of it could be kept"));
+        }
+    }
+
     [Fact]
     public void Starting_removes_the_draft_of_a_write_that_was_killed_and_keeps_the_save()
     {
