@@ -42,6 +42,7 @@ static class Screens
     {
         WaveBanner.Build(parent);
         CoinCounter.Build(parent);
+        SaveNotice.Build(parent);
         if (GameOptions.Current.DebugTools)
             DebugScreens.Corner(parent);
     }

@@ -30,7 +30,8 @@ public sealed class MixerGroup
     /// <summary>At this level and below, nothing is heard.</summary>
     public const float SilentDecibels = -80;
 
-    const float LoudestDecibels = 20;
+    /// <summary>Above this level, a group is no louder.</summary>
+    public const float LoudestDecibels = 20;
 
     readonly MixerGroup? parent;
 

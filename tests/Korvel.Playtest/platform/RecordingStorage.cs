@@ -10,6 +10,9 @@ public sealed class RecordingStorage(string dataFolder) : IStorage
 
     public bool IsFull { get; set; }
 
+    /// <summary>Makes every replacement and append fail for this reason, as a disk would.</summary>
+    public StorageFault? Refuses { get; set; }
+
     public string DataFolder => folder.DataFolder;
 
     public bool Exists(string path) => folder.Exists(path);
@@ -43,6 +46,8 @@ public sealed class RecordingStorage(string dataFolder) : IStorage
     void RequireRoom()
     {
         if (IsFull)
-            throw new IOException("No space left on device.");
+            throw new StorageException(StorageFault.NoRoom, "No space left on device.");
+        if (Refuses is { } fault)
+            throw new StorageException(fault, $"The disk refuses: {fault}.");
     }
 }

@@ -70,6 +70,21 @@ public class GameDatasTests
         Assert.Empty(levels);
     }
 
+    [Theory]
+    [InlineData("""{"keys":["a",5,"b"],"values":[1,2,3]}""", "a=1 b=3")]
+    [InlineData("""{"keys":["a","b","c"],"values":[1,"2",3]}""", "a=1 c=3")]
+    [InlineData("""{"keys":[{},"b",[]],"values":[1,2,3]}""", "b=2")]
+    [InlineData("""{"keys":["a",true],"values":[1,false]}""", "a=1")]
+    public void An_entry_whose_key_or_value_cannot_be_read_is_left_out_and_the_others_still_pair_up(string json, string read)
+    {
+        var levels = new SerializableDictionary<string, int>();
+
+        var leftOut = FieldJson.Overwrite(levels, json);
+
+        Assert.Equal(read, string.Join(' ', levels.Select(entry => $"{entry.Key}={entry.Value}")));
+        Assert.NotEmpty(leftOut);
+    }
+
     [Fact]
     public void A_saved_type_is_found_again_by_its_name()
     {

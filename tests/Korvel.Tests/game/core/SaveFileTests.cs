@@ -103,12 +103,23 @@ public sealed class SaveFileTests : IDisposable
             """ "ui":{"fakeRVUsedList":["Free"],"isFPSCounterVisible":true} """,
             """ "ui":null """,
             """ "ui":{"fakeRVUsedList":[],"isFPSCounterVisible":false} """),
-        ["a number in a list of texts"] = (""" ["Free"] """, """ ["Free",7] """, """ ["Free",""] """),
-        ["text for a number in a dictionary"] = (""" "values":[7] """, """ "values":["7"] """, """ "values":[0] """),
+        ["a number in a list of texts"] = (""" ["Free"] """, """ [7,"Free"] """, """ ["Free"] """),
+        ["text for a number in a dictionary"] = (
+            """ "keys":["Daily"],"values":[7] """,
+            """ "keys":["Daily"],"values":["7"] """,
+            """ "keys":[],"values":[] """),
+        ["a number among the keys"] = (
+            """ "keys":["Intro"],"values":[-1] """,
+            """ "keys":["a",5,"Intro"],"values":[1,2,-1] """,
+            """ "keys":["a","Intro"],"values":[1,-1] """),
+        ["a number for a turret's record"] = (
+            """ "keys":["Turret"],"values":[{"m_state":2,"m_currentCosts":{"keys":[1],"values":[15]},"m_currentLevel":1}] """,
+            """ "keys":["Turret"],"values":[2] """,
+            """ "keys":[],"values":[] """),
         ["text for an enumeration"] = (""" "currentAdType":1 """, """ "currentAdType":"Rewarded" """, """ "currentAdType":0 """),
         ["half a character"] = (""" "levelName":"Égée" """, """ "levelName":"\ud800" """, """ "levelName":"" """),
         ["a list for a number"] = (""" "levelStartedAmount":3 """, """ "levelStartedAmount":[3] """, """ "levelStartedAmount":0 """),
-        ["a record in a set"] = (""" "m_keys":["a","b"] """, """ "m_keys":["a",{}] """, """ "m_keys":["a",""] """),
+        ["a record in a set"] = (""" "m_keys":["a","b"] """, """ "m_keys":["a",{},"b"] """, """ "m_keys":["a","b"] """),
         ["the end of a section lost"] = (
             """ "checkpointsDone":{"m_keys":[]}} """,
             """ "checkpointsDone":{"m_keys":[]} """,
@@ -122,7 +133,10 @@ public sealed class SaveFileTests : IDisposable
         ["a count beyond its range"] = (""" "sessionCount":9 """, """ "sessionCount":99999999999 """, """ "sessionCount":0 """),
         ["a time beyond its range"] = (""" "previousTimeSpend":12.5 """, """ "previousTimeSpend":1e99 """, """ "previousTimeSpend":0.0 """),
         ["a value short"] = (""" "values":[0,50] """, """ "values":[0] """, """ "values":[0,0] """),
-        ["a negative amount"] = (""" "values":[0,20] """, """ "values":[-1,20] """, """ "values":[0,20] """),
+        ["a negative amount"] = (
+            """ "totalCurrenciesSpent":{"keys":[0,1],"values":[0,20]} """,
+            """ "totalCurrenciesSpent":{"keys":[0,1],"values":[-1,20]} """,
+            """ "totalCurrenciesSpent":{"keys":[1,0],"values":[20,0]} """),
         ["a key twice"] = (
             """ "keys":["speed"],"values":[2] """,
             """ "keys":["speed","speed"],"values":[2,5] """,
@@ -185,6 +199,36 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(file, Storage.Read($"{Save}.damaged"));
         Assert.Equal(2, game.Datas.currentWaveIndex);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_read_in_part_on_a_full_disk_is_copied_before_a_later_save_of_the_run_replaces_it(bool roomLater)
+    {
+        var file = Formatted("""{"currentWaveIndex":2,oops}""");
+        Storage.Replace(Save, file);
+        Storage.IsFull = true;
+        game.KillAndLaunch();
+        game.FinishLoading();
+        Assert.Equal(StorageFault.NoRoom, GameDatas.saveFault);
+
+        Storage.IsFull = !roomLater;
+        game.LeaveAndReturn();
+
+        if (roomLater)
+        {
+            Assert.Equal(file, Storage.Read($"{Save}.damaged"));
+            Assert.Equal(2, GameDatas.Load(Save, usePersistentPath: true).currentWaveIndex);
+            Assert.Null(GameDatas.saveFault);
+        }
+        else
+        {
+            Assert.Equal(file, Storage.Read(Save));
+            Assert.False(Storage.Exists($"{Save}.damaged"));
+            Assert.Equal(StorageFault.NoRoom, GameDatas.saveFault);
+            Assert.Contains(game.Log, line => line.Contains("no copy of it could be kept"));
+        }
     }
 
     [Fact]

@@ -11,7 +11,13 @@ public partial class GameDatas
     public static Action? onBeforeLoad;
     public static Action? onAfterLoad;
 
+    /// <summary>Raised when <see cref="saveFault"/> changes.</summary>
+    public static Action? onSaveFaultChanged;
+
     public static string defaultSaveFile => m_defaultSaveFile;
+
+    /// <summary>What kept the last save from being written, or keeps the next one from it; none while saving works.</summary>
+    public static StorageFault? saveFault { get; private set; }
 
     public void Load() => LoadFrom(new SaveFile(defaultSaveFile, usePersistentPath: true));
 
@@ -56,7 +62,8 @@ public partial class GameDatas
             return false;
 
         onBeforeSave?.Invoke();
-        if (!new SaveFile(savePath ?? defaultSaveFile, usePersistentPath).TryWrite(DatasToJson(datas)))
+        SetSaveFault(new SaveFile(savePath ?? defaultSaveFile, usePersistentPath).TryWrite(DatasToJson(datas)));
+        if (saveFault is not null)
             return false;
 
         onAfterSave?.Invoke();
@@ -90,7 +97,16 @@ public partial class GameDatas
         if (!file.TryRead(out var json))
             file.SetAside();
 
-        if (Apply(this, json) is [var firstLeftOut, ..])
-            file.KeepCopy(firstLeftOut);
+        if (Apply(this, json) is [var firstLeftOut, ..] && file.KeepCopy(firstLeftOut) is { } uncopied)
+            SetSaveFault(uncopied);
+    }
+
+    static void SetSaveFault(StorageFault? fault)
+    {
+        if (fault == saveFault)
+            return;
+
+        saveFault = fault;
+        onSaveFaultChanged?.Invoke();
     }
 }

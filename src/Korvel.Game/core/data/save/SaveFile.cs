@@ -3,6 +3,9 @@ namespace Korvel;
 /// <summary>One save on disk. No failure here stops the game, and none destroys bytes that a player may want back.</summary>
 sealed class SaveFile(string savePath, bool usePersistentPath)
 {
+    /// <summary>The saves read in part of which no copy could be kept yet. None of them is replaced before its copy is.</summary>
+    static HashSet<string> m_uncopied = [];
+
     readonly string m_path = usePersistentPath ? InDataFolder(savePath) : Path.GetFullPath(savePath);
 
     static IStorage Storage => Platform.Current.Storage;
@@ -19,12 +22,20 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
         return Attempt(() => bytes = Storage.Read(m_path)) is null && ObjectStream.TryReadText(bytes, out json);
     }
 
-    public bool TryWrite(string json)
+    /// <summary>Answers what kept the save from being written, or none. When it was not, the earlier save is still whole.</summary>
+    public StorageFault? TryWrite(string json)
     {
+        if (KeepOwedCopy() is { } uncopied)
+        {
+            Runtime.Log($"Did not write the save {m_path}, for it could only be read in part and no copy of it could be kept: " +
+                uncopied.Message);
+            return FaultOf(uncopied);
+        }
+
         var failure = Attempt(() => Storage.Replace(m_path, ObjectStream.WriteText(json)));
         if (failure is not null)
-            Runtime.Log($"Could not write the save {m_path}: {failure}");
-        return failure is null;
+            Runtime.Log($"Could not write the save {m_path}: {failure.Message}");
+        return failure is null ? null : FaultOf(failure);
     }
 
     /// <summary>Moves a damaged file out of the next save's way.</summary>
@@ -34,20 +45,49 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
         var failure = Attempt(() => Storage.Move(m_path, kept));
         Runtime.Log(failure is null
             ? $"The save is damaged, and was kept as {kept}"
-            : $"The save {m_path} is damaged, and could not be set aside: {failure}");
+            : $"The save {m_path} is damaged, and could not be set aside: {failure.Message}");
     }
 
     /// <summary>
-    /// Copies a partly applied file before the next save replaces it. Where there is no room for a copy, the file stays: it is
-    /// the player's progress, and the next save will not find room either.
+    /// Copies a partly applied file before a save replaces it. Where there is no room for a copy, the file stays as it was, and
+    /// no save replaces it until the copy has been kept; answers what keeps it from being copied, or none.
     /// </summary>
-    public void KeepCopy(string firstLeftOut)
+    public StorageFault? KeepCopy(string firstLeftOut)
     {
-        var kept = UnusedDamagedPath();
-        var failure = Attempt(() => Storage.Replace(kept, Storage.Read(m_path)));
+        var failure = TryCopy(out var kept);
+        if (failure is not null)
+            m_uncopied.Add(m_path);
         Runtime.Log(failure is null
             ? $"The save could only be read in part ({firstLeftOut}), and a copy was kept as {kept}"
-            : $"The save {m_path} could only be read in part ({firstLeftOut}), and stays as it was, for no copy could be kept: {failure}");
+            : $"The save {m_path} could only be read in part ({firstLeftOut}), and stays as it was, for no copy could be kept: " +
+                failure.Message);
+        return failure is null ? null : FaultOf(failure);
+    }
+
+    /// <summary>Answers why the copy that the file is owed could not be kept, or none once it has been or is owed none.</summary>
+    IOException? KeepOwedCopy()
+    {
+        // A file that the player removed meanwhile has nothing left to lose.
+        if (!m_uncopied.Contains(m_path) || !Exists)
+        {
+            m_uncopied.Remove(m_path);
+            return null;
+        }
+
+        var failure = TryCopy(out var kept);
+        if (failure is null)
+        {
+            m_uncopied.Remove(m_path);
+            Runtime.Log($"A copy of the save that was read in part was kept as {kept}");
+        }
+
+        return failure;
+    }
+
+    IOException? TryCopy(out string kept)
+    {
+        var copy = kept = UnusedDamagedPath();
+        return Attempt(() => Storage.Replace(copy, Storage.Read(m_path)));
     }
 
     string UnusedDamagedPath()
@@ -61,8 +101,10 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     static string InDataFolder(string path) =>
         path.StartsWith(Storage.DataFolder, StringComparison.Ordinal) ? path : Path.Join(Storage.DataFolder, path);
 
+    static StorageFault FaultOf(IOException failure) => failure is StorageException { Fault: var fault } ? fault : StorageFault.Other;
+
     /// <summary>Answers why the operation failed, or none.</summary>
-    static string? Attempt(Action operation)
+    static IOException? Attempt(Action operation)
     {
         try
         {
@@ -71,7 +113,7 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
         }
         catch (IOException error)
         {
-            return error.Message;
+            return error;
         }
     }
 }

@@ -112,6 +112,7 @@ public static class FieldJson
     {
         Expect(ref reader, JsonTokenType.StartObject);
         var fields = SavedFields.Of(record.GetType());
+        HashSet<int>? unreadableRows = record is ISavedRows ? [] : null;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
             var field = FieldNamed(ref reader, fields, leftOut);
@@ -123,8 +124,11 @@ public static class FieldJson
             }
 
             reached?.Add(field);
-            ReadMember(ref reader, record, field, leftOut);
+            ReadMember(ref reader, record, field, leftOut, unreadableRows);
         }
+
+        if (unreadableRows is { Count: > 0 })
+            ((ISavedRows)record).OnUnreadableRows(unreadableRows);
 
         try
         {
@@ -138,9 +142,10 @@ public static class FieldJson
         return record;
     }
 
-    static void ReadMember(ref Utf8JsonReader reader, object record, FieldInfo field, List<string> leftOut)
+    static void ReadMember(
+        ref Utf8JsonReader reader, object record, FieldInfo field, List<string> leftOut, HashSet<int>? unreadableRows = null)
     {
-        if (TryRead(ref reader, field.FieldType, field.GetValue(record), leftOut, out var value) is { } error)
+        if (TryRead(ref reader, field.FieldType, field.GetValue(record), leftOut, out var value, unreadableRows) is { } error)
             leftOut.Add($"{field.Name}: {error.Message}");
         else
             field.SetValue(record, value);
@@ -161,11 +166,12 @@ public static class FieldJson
     }
 
     /// <summary>Answers why the value does not fit, if it does not. Either way the reader is left on the value's last token.</summary>
-    static Exception? TryRead(ref Utf8JsonReader reader, Type type, object? current, List<string> leftOut, out object? value)
+    static Exception? TryRead(
+        ref Utf8JsonReader reader, Type type, object? current, List<string> leftOut, out object? value, HashSet<int>? rows = null)
     {
         try
         {
-            value = ReadValue(ref reader, type, current, leftOut);
+            value = ReadValue(ref reader, type, current, leftOut, rows);
             return null;
         }
         catch (Exception error) when (IsUnfit(error))
@@ -177,32 +183,42 @@ public static class FieldJson
         }
     }
 
-    static object ReadValue(ref Utf8JsonReader reader, Type type, object? current, List<string> leftOut) => Type.GetTypeCode(type) switch
-    {
-        _ when type.IsEnum => Enum.ToObject(type, reader.GetInt32()),
-        TypeCode.String => reader.GetString() ?? "",
-        TypeCode.Boolean => reader.GetBoolean(),
-        TypeCode.Int32 => reader.GetInt32(),
-        TypeCode.Int64 => reader.GetInt64(),
-        TypeCode.UInt64 => reader.GetUInt64(),
-        TypeCode.Single => ReadFinite(ref reader),
-        _ when type.IsAssignableTo(typeof(IList)) => ReadList(ref reader, type, leftOut),
-        _ => ReadRecord(ref reader, current ?? Blank(type), leftOut),
-    };
+    static object ReadValue(ref Utf8JsonReader reader, Type type, object? current, List<string> leftOut, HashSet<int>? rows) =>
+        Type.GetTypeCode(type) switch
+        {
+            _ when type.IsEnum => Enum.ToObject(type, reader.GetInt32()),
+            TypeCode.String => reader.GetString() ?? "",
+            TypeCode.Boolean => reader.GetBoolean(),
+            TypeCode.Int32 => reader.GetInt32(),
+            TypeCode.Int64 => reader.GetInt64(),
+            TypeCode.UInt64 => reader.GetUInt64(),
+            TypeCode.Single => ReadFinite(ref reader),
+            _ when type.IsAssignableTo(typeof(IList)) => ReadList(ref reader, type, leftOut, rows),
+            _ => ReadRecord(ref reader, current ?? Blank(type), leftOut),
+        };
 
     static float ReadFinite(ref Utf8JsonReader reader) =>
         reader.TryGetSingle(out var number) && float.IsFinite(number) ? number : throw new FormatException("A number is too large.");
 
-    /// <summary>An item that cannot be read is blank, so that the parallel lists of a dictionary still pair up.</summary>
-    static IList ReadList(ref Utf8JsonReader reader, Type type, List<string> leftOut)
+    /// <summary>
+    /// An item that cannot be read is left out, for a blank one would be saved back as if the player had it. In a list that is
+    /// one of several read as rows, a blank holds its place, and its row is noted in <paramref name="unreadableRows"/>.
+    /// </summary>
+    static IList ReadList(ref Utf8JsonReader reader, Type type, List<string> leftOut, HashSet<int>? unreadableRows)
     {
         Expect(ref reader, JsonTokenType.StartArray);
         var list = (IList)Blank(type);
         var itemType = type.GenericTypeArguments[0];
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        for (var row = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; row++)
         {
             if (TryRead(ref reader, itemType, null, leftOut, out var item) is { } error)
-                leftOut.Add($"item {list.Count}: {error.Message}");
+            {
+                leftOut.Add($"item {row}: {error.Message}");
+                if (unreadableRows is null)
+                    continue;
+                unreadableRows.Add(row);
+            }
+
             list.Add(item ?? Blank(itemType));
         }
 

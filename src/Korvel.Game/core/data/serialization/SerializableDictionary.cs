@@ -3,10 +3,11 @@ using System.Runtime.Serialization;
 namespace Korvel;
 
 /// <summary>A dictionary that is saved as two parallel lists.</summary>
-public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ISerializationAware where TKey : notnull
+public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ISerializationAware, ISavedRows where TKey : notnull
 {
     [Saved] List<TKey> keys = [];
     [Saved] List<TValue> values = [];
+    IReadOnlySet<int>? m_unreadableRows;
 
     public SerializableDictionary()
     {
@@ -24,9 +25,14 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
         values = [.. Values];
     }
 
+    /// <summary>A key or a value that could not be read costs its entry, and no other.</summary>
+    public void OnUnreadableRows(IReadOnlySet<int> rows) => m_unreadableRows = rows;
+
     public void OnAfterDeserialize()
     {
         Clear();
+        var unreadable = m_unreadableRows;
+        m_unreadableRows = null;
         if (keys.Count != values.Count)
         {
             throw new SerializationException(
@@ -37,7 +43,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
         int? repeated = null;
         for (var i = 0; i < keys.Count; i++)
         {
-            if (!TryAdd(keys[i], values[i]))
+            if (unreadable?.Contains(i) != true && !TryAdd(keys[i], values[i]))
                 repeated ??= i;
         }
 

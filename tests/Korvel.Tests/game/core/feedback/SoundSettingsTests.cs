@@ -24,11 +24,11 @@ public sealed class SoundSettingsTests : IDisposable
         Assert.False(File.Exists(FilePath));
 
         Info.Settings.AutoSave = true;
-        SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.UI, 2);
+        SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.UI, 0.25f);
         SoundManager.Instance.MuteTrack(SoundManagerTracks.Music);
         game.QuitAndRelaunch();
 
-        Assert.Equal(6.02f, Level("UIVolume"), 0.01f);
+        Assert.Equal(-12.04f, Level("UIVolume"), 0.01f);
         Assert.Equal(-80, Level("MusicVolume"), 0.01f);
         SoundManager.Instance.UnmuteTrack(SoundManagerTracks.Music);
         Assert.Equal(-6.02f, Level("MusicVolume"), 0.01f);
@@ -54,6 +54,47 @@ public sealed class SoundSettingsTests : IDisposable
         Info.LoadSoundSettings();
         Assert.Equal(-20, Level("MasterVolume"), 0.01f);
         Assert.Equal(-80, Level("SfxVolume"), 0.01f);
+    }
+
+    // A volume read from the file, and the level that the effects get; a muted level read, and the music's once it is unmuted.
+    [Theory]
+    [InlineData(0.5f, -6.02f, -6.02f, -6.02f)]
+    [InlineData(float.NaN, 0, float.NaN, 0)]
+    [InlineData(-1, -80, float.NegativeInfinity, -80)]
+    [InlineData(0, -80, -1e30f, -80)]
+    [InlineData(0.00001f, -80, -100, -80)]
+    [InlineData(2, 0, 6, 0)]
+    [InlineData(1e30f, 0, 1e30f, 0)]
+    [InlineData(float.PositiveInfinity, 0, float.PositiveInfinity, 0)]
+    public void A_volume_read_from_the_file_is_brought_into_the_records_range(
+        float volume, float level, float mutedDecibels, float unmutedLevel)
+    {
+        Info.Settings = new() { SfxVolume = volume, MusicOn = false, MutedMusicVolume = mutedDecibels };
+        Info.SaveSoundSettings();
+        Info.Settings = new();
+
+        Info.LoadSoundSettings();
+        Assert.InRange(Info.Settings.SfxVolume, SoundManagerSettings._minimalVolume, 1);
+        SoundManager.Instance.UnmuteTrack(SoundManagerTracks.Music);
+
+        Assert.Equal(level, Level("SfxVolume"), 0.01f);
+        Assert.Equal(unmutedLevel, Level("MusicVolume"), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2, 6.02f)]
+    [InlineData(1e30f, 20)]
+    [InlineData(float.PositiveInfinity, 20)]
+    [InlineData(float.NaN, -80)]
+    [InlineData(-1, -80)]
+    public void A_volume_set_in_play_reaches_the_mixer_within_its_range(float volume, float level)
+    {
+        SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.Sfx, volume);
+        Assert.Equal(level, Level("SfxVolume"), 0.01f);
+
+        SoundManager.Instance.FadeTrack(SoundManagerTracks.Music, 0.5f, 1, volume, EaseKind.Linear);
+        game.Run(1);
+        Assert.Equal(level, Level("MusicVolume"), 0.01f);
     }
 
     [Fact]

@@ -29,6 +29,23 @@ public class SoundManagerSettings
     public bool AutoLoad = true;
     public bool AutoSave;
 
+    /// <summary>
+    /// Brings the volumes of a record that was read into the range that ours hold: from the smallest volume to 1, and the muted
+    /// levels likewise in decibels. What is not a number is the default volume.
+    /// </summary>
+    internal void BringIntoRange()
+    {
+        foreach (var track in Enum.GetValues<SoundManagerTracks>())
+        {
+            if (!TryGetTrack(track, out var fields))
+                continue;
+            fields.Volume = InRange(fields.Volume, _minimalVolume, _defaultVolume);
+            fields.MutedDecibels = InRange(fields.MutedDecibels, MixerGroup.SilentDecibels, 0);
+        }
+    }
+
+    static float InRange(float value, float least, float most) => float.IsNaN(value) ? most : Math.Clamp(value, least, most);
+
     /// <summary>The four fields of one track.</summary>
     internal readonly ref struct Track(string parameter, ref float volume, ref bool on, ref float mutedDecibels)
     {

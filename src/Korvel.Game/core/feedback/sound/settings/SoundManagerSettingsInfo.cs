@@ -24,6 +24,7 @@ public class SoundManagerSettingsInfo : DataAsset
         if (!Settings.OverrideMixerSettings || SaveLoadAudioSettings.Load<SoundManagerSettings>(m_saveFileName) is not { } saved)
             return;
 
+        saved.BringIntoRange();
         Settings = saved;
         ApplyTrackVolumes();
     }
@@ -35,7 +36,7 @@ public class SoundManagerSettingsInfo : DataAsset
         if (Settings.TryGetTrack(track, out var fields))
         {
             fields.Volume = volume > 0 ? volume : SoundManagerSettings._minimalVolume;
-            TargetAudioMixer.SetLevel(fields.Parameter, NormalizedToMixerVolume(fields.Volume));
+            SetLevel(fields.Parameter, NormalizedToMixerVolume(fields.Volume));
         }
 
         SaveIfAutomatic();
@@ -62,7 +63,7 @@ public class SoundManagerSettingsInfo : DataAsset
             if (Settings.TryGetTrack(track, out var fields))
             {
                 var volume = fields is { On: true, Volume: > 0 } ? fields.Volume : SoundManagerSettings._minimalVolume;
-                TargetAudioMixer.SetLevel(fields.Parameter, NormalizedToMixerVolume(volume));
+                SetLevel(fields.Parameter, NormalizedToMixerVolume(volume));
             }
         }
 
@@ -107,6 +108,10 @@ public class SoundManagerSettingsInfo : DataAsset
         if (Settings.AutoSave)
             SaveSoundSettings();
     }
+
+    /// <summary>A level that is not a number is the default volume's, and none lies beyond what the mixer can give.</summary>
+    void SetLevel(string parameter, float decibels) => TargetAudioMixer.SetLevel(parameter,
+        float.IsNaN(decibels) ? 0 : Math.Clamp(decibels, MixerGroup.SilentDecibels, MixerGroup.LoudestDecibels));
 
     float DecibelsOf(SoundManagerTracks track) =>
         (Settings.TryGetTrack(track, out var fields) ? TargetAudioMixer.GetLevel(fields.Parameter) : null)
