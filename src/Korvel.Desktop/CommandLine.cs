@@ -10,8 +10,12 @@ static class CommandLine
     const int CannotStart = 1;
     const int WrongUsage = 2;
 
+    /// <param name="output">For help and the version. What it cannot take is dropped.</param>
+    /// <param name="error">For why the launch failed. What it cannot take is dropped.</param>
     public static int Run(string[] args, Action<LaunchOptions> play, TextWriter output, TextWriter error)
     {
+        output = AtBestEffort(output);
+        error = AtBestEffort(error);
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for the save and the sound settings",
@@ -49,6 +53,8 @@ static class CommandLine
             return CannotStart;
         }
     }
+
+    static BestEffortWriter AtBestEffort(TextWriter writer) => writer as BestEffortWriter ?? new(() => writer);
 
     static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

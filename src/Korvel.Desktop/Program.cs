@@ -1,3 +1,4 @@
 using Korvel.Desktop;
 
-return CommandLine.Run(args, DesktopHost.Play, Console.Out, Console.Error);
+StandardStreams.DropThoseNotHandedOver();
+return CommandLine.Run(args, DesktopHost.Play, BestEffortWriter.StandardOutput, BestEffortWriter.StandardError);
