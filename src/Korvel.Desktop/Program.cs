@@ -1,4 +1,5 @@
 using Korvel.Desktop;
 
 StandardStreams.DropThoseNotHandedOver();
-return CommandLine.Run(args, DesktopHost.Play, BestEffortWriter.StandardOutput, BestEffortWriter.StandardError);
+return CommandLine.Run(
+    args, ArgumentBytes.OfThisProcess(), DesktopHost.Play, BestEffortWriter.StandardOutput, BestEffortWriter.StandardError);
