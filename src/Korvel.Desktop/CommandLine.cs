@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text;
 
 namespace Korvel.Desktop;
 
@@ -10,8 +11,16 @@ static class CommandLine
     const int CannotStart = 1;
     const int WrongUsage = 2;
 
-    public static int Run(string[] args, Action<LaunchOptions> play, TextWriter output, TextWriter error)
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <param name="argumentBytes">The arguments as the system gave them, from <see cref="ArgumentBytes"/>.</param>
+    /// <param name="output">For help and the version. What it cannot take is dropped.</param>
+    /// <param name="error">For why the launch failed. What it cannot take is dropped.</param>
+    public static int Run(
+        string[] args, IReadOnlyList<byte[]>? argumentBytes, Action<LaunchOptions> play, TextWriter output, TextWriter error)
     {
+        output = AtBestEffort(output);
+        error = AtBestEffort(error);
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for the save and the sound settings",
@@ -30,7 +39,13 @@ static class CommandLine
         {
             dataFolder, offline, debugTools,
         };
-        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(offline), given.GetValue(debugTools))));
+        command.SetAction(given =>
+        {
+            var folder = given.GetRequiredValue(dataFolder);
+            if (!CameWhole(folder, argumentBytes))
+                throw new LaunchException($"cannot use the data folder '{folder}': its name is not UTF-8 text.");
+            play(new(folder, given.GetValue(offline), given.GetValue(debugTools)));
+        });
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])
@@ -47,6 +62,27 @@ static class CommandLine
         {
             error.WriteLine($"velmora: {failure.Message}");
             return CannotStart;
+        }
+    }
+
+    static BestEffortWriter AtBestEffort(TextWriter writer) => writer as BestEffortWriter ?? new(() => writer);
+
+    /// <summary>
+    /// Whether a name holds what the system was given. .NET reads the bytes of arguments and of the environment as UTF-8 and
+    /// puts U+FFFD for any that are not, so that such a name leads to another folder, which other bad names may share.
+    /// </summary>
+    static bool CameWhole(string name, IReadOnlyList<byte[]>? argumentBytes) => !name.Contains('\uFFFD')
+        || (argumentBytes ?? []).Any(argument => StrictlyRead(argument)?.Contains(name, StringComparison.Ordinal) == true);
+
+    static string? StrictlyRead(byte[] bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
         }
     }
 

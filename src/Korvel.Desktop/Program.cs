@@ -1,3 +1,5 @@
 using Korvel.Desktop;
 
-return CommandLine.Run(args, DesktopHost.Play, Console.Out, Console.Error);
+StandardStreams.DropThoseNotHandedOver();
+return CommandLine.Run(
+    args, ArgumentBytes.OfThisProcess(), DesktopHost.Play, BestEffortWriter.StandardOutput, BestEffortWriter.StandardError);

@@ -57,7 +57,7 @@ public sealed unsafe class SpeakerOutput : IAudioOutput, IDisposable
 
     static bool ReportSilence()
     {
-        Console.Error.WriteLine($"Playing without sound: {SDL_GetError()}");
+        Runtime.Log($"Playing without sound: {SDL_GetError()}");
         return false;
     }
 

@@ -25,8 +25,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Receives exceptions that escape handlers, routines and tweens. The frame goes on.</summary>
     public Action<Exception> FaultHandler { get; set; } = fault => Log(fault.ToString());
 
-    /// <summary>Receives the lines given to <see cref="Log"/>.</summary>
-    public Action<string> LogHandler { get; set; } = Console.Error.WriteLine;
+    /// <summary>Receives the lines given to <see cref="Log"/>: standard error, where a line that cannot be written is dropped.</summary>
+    public Action<string> LogHandler { get; set; } = BestEffortWriter.StandardError.WriteLine;
 
     internal Timeline Timeline { get; } = new();
 
