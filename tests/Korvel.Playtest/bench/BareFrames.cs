@@ -43,8 +43,8 @@ sealed unsafe class BareFrames(GL gl, int kept)
     /// <summary>The smallest number of triangles that a frame needs to be kept.</summary>
     int Threshold => frames.Count < kept ? 0 : frames.Min(frame => frame.Triangles) + 1;
 
-    /// <summary>The median time that the kept frames took when they were drawn in full.</summary>
-    public double DrawnMedianMs => frames.Select(frame => frame.DrawnMs).Order().ElementAt(frames.Count / 2);
+    /// <summary>The times that the kept frames took when they were drawn in full, the shortest first.</summary>
+    public double[] DrawnMs => [.. frames.Select(frame => frame.DrawnMs).Order()];
 
     /// <summary>Keeps the frame just drawn if it is among the heaviest so far. Call it before the next step.</summary>
     public void Consider(int triangles, double drawnMs)

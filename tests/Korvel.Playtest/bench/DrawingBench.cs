@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvel.Desktop;
 
 namespace Korvel.Playtest;
@@ -16,13 +17,16 @@ static class DrawingBench
         Clock.VerticalSync = 0;
 
         var (drawCalls, triangles, frames) = (0, 0, 0);
+        var drawnMs = 0.0;
         var bare = new BareFrames(window.Device, HeaviestKept);
         var phases = new DrawingPhases(window) { Step = () => wave.Game.Step() };
         var meter = new FrameMeter(() =>
         {
             wave.Game.Step();
+            long drawing = Stopwatch.GetTimestamp();
             window.Draw();
             window.Finish();
+            drawnMs = Stopwatch.GetElapsedTime(drawing).TotalMilliseconds;
         });
         wave.Play(() =>
         {
@@ -35,17 +39,20 @@ static class DrawingBench
 
             meter.Run();
             (drawCalls, triangles) = (Math.Max(drawCalls, window.Painter.DrawCalls), Math.Max(triangles, window.Painter.Triangles));
-            bare.Consider(window.Painter.Triangles, meter.LastMs);
+            bare.Consider(window.Painter.Triangles, drawnMs);
         });
         var bareMeter = bare.Draw(BareRounds);
 
         figures.Add("drawnMedianMs", meter.MedianMs, $"a drawn frame of the heaviest wave, at {Display.Width} x {Display.Height}, on {DrawingThreads.Described}", atMost: 16.7);
         figures.Add("drawnP99Ms", meter.P99Ms, $"the worst took {meter.WorstMs:0} ms", atMost: Math.Round(2 * meter.MedianMs, 1));
         figures.Add("drawCalls", drawCalls, $"the most in a frame; the most triangles were {triangles}", atMost: 100);
+        var heaviest = bare.DrawnMs;
+        double heaviestMs = heaviest[heaviest.Length / 2];
+        figures.Add("heaviestDrawnMs", heaviestMs,
+            $"the median of the {heaviest.Length} heaviest frames drawn in full and shown, without the game's step; they took {heaviest[0]:0.0} to {heaviest[^1]:0.0} ms");
         figures.Add("bareMedianMs", bareMeter.MedianMs,
-            $"the world of the {HeaviestKept} heaviest frames, in the same batches, drawn flat: no shadow map, multisampling or UI");
-        figures.Add("drawnOverBare", meter.MedianMs / bareMeter.MedianMs,
-            $"the one over the other; those frames themselves took {bare.DrawnMedianMs:0.0} ms drawn", atMost: 1.5);
+            $"the world of the same frames, in the same batches, drawn flat {BareRounds} times each: no shadow map, multisampling or UI");
+        figures.Add("drawnOverBare", heaviestMs / bareMeter.MedianMs, "the one over the other", atMost: 1.5);
         figures.Add("phasedMedianMs", phases.Meter.MedianMs, "a frame taken apart, waiting for the device after each phase:");
         figures.Add("phaseStepMs", phases.StepMs, "  the game's step");
         foreach (var (phase, ms) in phases.Medians)
