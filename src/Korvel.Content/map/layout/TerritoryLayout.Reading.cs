@@ -102,16 +102,30 @@ public sealed partial class TerritoryLayout
 
         var turret = ReadRoadside(site, "turret", nearest: HalfRoad + Verge + TurretSiteLayout.TurretRadius, furthest: 5);
         Claim(site, "turret", $"the turret of {key}", turret, TurretSiteLayout.TurretRadius);
-        var zone = ReadRoadside(site, "zone", nearest: HalfRoad + TurretSiteLayout.ZoneRadius, furthest: 6);
-        site.Require(zone.Z < turret.Z, "zone", "must lie south of its turret, which would hide it from the camera");
-        Claim(site, "zone", $"the zone of {key}", zone, TurretSiteLayout.ZoneRadius);
+        var zone = ReadPaymentZone(site, "zone", $"the zone of {key}", turret);
+        var upgrade = ReadPaymentZone(site, "upgrade", $"the upgrade zone of {key}", turret);
+        site.Require(Vector3.Distance(upgrade, zone) >= TurretSiteLayout.UpgradeStep, "upgrade",
+            $"must lie {TurretSiteLayout.UpgradeStep:0.#} or more from the zone, or a hero who stays where he built would pay for a level");
 
         var prices = site.Wholes("prices", min: 1, atLeast: 3);
         site.Require(prices.Count <= TurretModels.LevelCount, "prices", $"a turret has only {TurretModels.LevelCount} levels");
-        var layout = new TurretSiteLayout(key, turret, zone, prices, tutorial);
+        var layout = new TurretSiteLayout(key, turret, zone, upgrade, prices, tutorial);
 
-        // No other circle may show through the level panel, which floats over the site while the hero stands in its zone.
-        Claim(site, "zone", $"the level panel of {key}", layout.PanelGround, TurretSiteLayout.PanelReach, sparing: 2);
+        // No other circle may show through the level panel, which floats over the site while the hero stands in its upgrade zone.
+        Claim(site, "upgrade", $"the level panel of {key}", layout.PanelGround, TurretSiteLayout.PanelReach, sparing: 3);
         return layout;
+    }
+
+    Vector3 ReadPaymentZone(TableEntry site, string field, string name, Vector3 turret)
+    {
+        var zone = ReadRoadside(site, field, nearest: HalfRoad + TurretSiteLayout.ZoneRadius, furthest: 6);
+        site.Require(zone.Z < turret.Z, field, "must lie south of its turret, which would hide it from the camera");
+
+        // A building may cover the edge of a ring, but no more.
+        const float Apart = ShelterLayout.Radius + TurretSiteLayout.ZoneRadius * 3 / 4;
+        site.Require(Shelters.All(shelter => Vector3.Distance(zone, shelter.Position) > Apart), field,
+            $"must lie more than {Apart:0.#} from every shelter, whose building would cover it");
+        Claim(site, field, name, zone, TurretSiteLayout.ZoneRadius);
+        return zone;
     }
 }
