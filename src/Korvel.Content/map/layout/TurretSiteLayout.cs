@@ -18,6 +18,12 @@ public sealed record TurretSiteLayout(
     /// </summary>
     public const float UpgradeStep = 2 * ZoneRadius + 2 * Hero.Radius;
 
+    /// <summary>
+    /// How far across and how far north of a turret its tallest tower hides the ground from the camera: no circle's middle may lie
+    /// there.
+    /// </summary>
+    public static readonly Vector2 TowerShade = new(1.8f, 3.4f);
+
     /// <summary>The level panel floats over the site's own ground, this share of the way from the turret to the upgrade circle.</summary>
     public const float PanelShare = 0.45f;
 
@@ -34,6 +40,9 @@ public sealed record TurretSiteLayout(
 
     /// <summary>Where the panel floats, over the site.</summary>
     public Vector3 Panel => Vector3.Lerp(Turret, Upgrade, PanelShare) + Vector3.UnitY * PanelHeight;
+
+    public static bool IsShadedBy(Vector3 turret, Vector3 circle) =>
+        circle.Z > turret.Z && circle.Z - turret.Z < TowerShade.Y && MathF.Abs(circle.X - turret.X) < TowerShade.X;
 
     /// <summary>The middle of the ground that the camera, looking down past the panel, sees it against.</summary>
     public Vector3 PanelGround => Panel.Flat() + Vector3.UnitZ * PanelHeight / MathF.Tan(GameCamera.Pitch * Maths.ToRadians);
