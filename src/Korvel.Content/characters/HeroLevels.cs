@@ -11,7 +11,7 @@ static class HeroLevels
 
     public static PlayerWeaponUpgradeInfo OfWeapon() => new()
     {
-        displayConfig = new() { displayName = "Weapon", sprite = Sprites.Spear },
+        displayConfig = new() { displayName = "Weapon", sprite = Sprites.SpearAndCrossbow },
         levelConfigs = [.. Table.Load("weapon_levels.json", ReadWeapon)],
     };
 

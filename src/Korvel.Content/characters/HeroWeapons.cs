@@ -5,16 +5,16 @@ public static class HeroWeapons
 {
     static readonly Template<Weapon>[] All =
     [
-        Create("Javelin", level: 1, range: 6, speed: 16, piercing: 1, GameFeedbacks.SpearThrow, Sprites.Spear),
-        Create("War spear", level: 2, range: 6.5f, speed: 17, piercing: 2, GameFeedbacks.SpearThrow, Sprites.Spear),
-        Create("Trident", level: 3, range: 7, speed: 18, piercing: 3, GameFeedbacks.SpearThrow, Sprites.Trident),
-        Create("Crossbow", level: 4, range: 7.5f, speed: 22, piercing: 3, GameFeedbacks.CrossbowShot, Sprites.Crossbow),
+        Create("Javelin", level: 1, range: 6, speed: 16, piercing: 1, GameFeedbacks.SpearThrow),
+        Create("War spear", level: 2, range: 6.5f, speed: 17, piercing: 2, GameFeedbacks.SpearThrow),
+        Create("Trident", level: 3, range: 7, speed: 18, piercing: 3, GameFeedbacks.SpearThrow),
+        Create("Crossbow", level: 4, range: 7.5f, speed: 22, piercing: 3, GameFeedbacks.CrossbowShot),
     ];
 
     /// <param name="level">From 1 to <see cref="WeaponModels.LevelCount"/>.</param>
     public static Template<Weapon> Of(int level) => All[level - 1];
 
-    static Template<Weapon> Create(string name, int level, float range, float speed, int piercing, Feedback feedback, Sprite icon)
+    static Template<Weapon> Create(string name, int level, float range, float speed, int piercing, Feedback feedback)
     {
         var projectile = Projectiles.Of($"{name} in flight", root => WeaponModels.Projectile(root, level));
         return new(name, root =>
@@ -34,7 +34,6 @@ public static class HeroWeapons
                 projectileUpCurvature = 0.2f,
                 parentConstraint = root.Add<AnchorConstraint>(),
                 m_renderer = model.Renderer,
-                m_icon = icon,
                 m_startupClip = model.StartupClip,
                 m_recoveryClip = model.RecoveryClip,
                 m_feedbackOnShoot = feedback,

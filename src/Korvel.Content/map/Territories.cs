@@ -92,7 +92,7 @@ static class Territories
 
     static void BuildTurretSite(SceneObject root, TurretSiteLayout site, TerritoryLayout territory)
     {
-        TurretSites.Build(root, site.Key, site.Zone - site.Turret, site.Prices, territory.Index);
+        TurretSites.Build(root, site.Key, site.Zone - site.Turret, site.Upgrade - site.Turret, site.Prices, territory.Index);
         if (!territory.IsHome)
             root.Add<PlayerEnemyObject>();
         else if (site.Tutorial != TurretTutorial.Build)

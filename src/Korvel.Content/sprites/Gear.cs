@@ -20,15 +20,6 @@ static class Gear
         .Fill("M50 -8 Q66.5 14 63.5 26 Q61 35 50 40 Z", Hide.WithAlpha(0.3f))
         .Part(Box(42, 37, 16, 9, 3), Gold, DeepGold);
 
-    public static void Trident(Sketch s) => s
-        .Rod("M50 40 V103", 7, Linen)
-        .Part("M27 16 Q26 44 50 46 Q74 44 73 16 L66 18 Q67 37 50 38 Q33 37 34 18 Z", Gold, DeepGold)
-        .Part(Box(46.5f, 8, 7, 36, 2), Gold, DeepGold)
-        .Part("M50 -9 L58 10 H42 Z", PaleGold, Gold)
-        .Part("M29 -2 L37 19 H23 Z", PaleGold, Gold)
-        .Part("M71 -2 L77 19 H63 Z", PaleGold, Gold)
-        .Part(Disc(50, 46, 6.5f), SkyBlue, Blue);
-
     public static void Crossbow(Sketch s) => s
         .Part(Box(43, 22, 14, 80, 5), Wood, DarkWood)
         .Line("M12 46 L50 62 L88 46", 2.4f, Ivory)
@@ -60,6 +51,11 @@ static class Gear
         .Part(Box(20, 12, 60, 32, 4), Steel, Hide)
         .Part(Box(14, 9, 13, 38, 4) + Box(73, 9, 13, 38, 4), White, Steel)
         .Part(Box(43, 9, 14, 38, 3), Gold, DeepGold);
+
+    /// <summary>The hero's arms, whichever he holds: a spear, and the crossbow across it.</summary>
+    public static void SpearAndCrossbow(Sketch s) => s
+        .Place(Spear, 58, 44, scale: 0.95f, turn: 40)
+        .Place(Crossbow, 38, 62, scale: 0.7f, turn: -40);
 
     public static void CrossedSwords(Sketch s) => s.Place(Sword, scale: 0.98f, turn: -42).Place(Sword, scale: 0.98f, turn: 42);
 

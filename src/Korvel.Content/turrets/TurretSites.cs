@@ -8,7 +8,7 @@ public static class TurretSites
     /// <summary>The hero walks onto the build circle on purpose, so its gauge fills quickly.</summary>
     const float BuildFillSeconds = 0.6f;
 
-    /// <summary>The next level's circle appears under a hero who has just paid: time to walk off before it takes a coin.</summary>
+    /// <summary>After an upgrade, the next level's circle appears under the hero who paid: time to walk off before it takes a coin.</summary>
     const float UpgradeFillSeconds = 2;
 
     /// <summary>A bolt heads along the line from the turret's entity to its target, so the entity hangs among the muzzles.</summary>
@@ -20,9 +20,11 @@ public static class TurretSites
         .Build();
 
     /// <param name="root">Where the turret stands.</param>
-    /// <param name="zoneAt">Where the hero pays, in the root's space.</param>
+    /// <param name="zoneAt">Where the hero pays for the turret, in the root's space.</param>
+    /// <param name="upgradeAt">Where he pays for the levels after the first, and sees what the next one brings.</param>
     /// <param name="territory">The index of the site's territory, which sets the turret's strength.</param>
-    public static TurretObject Build(SceneObject root, string key, Vector3 zoneAt, IReadOnlyList<int> prices, int territory)
+    public static TurretObject Build(
+        SceneObject root, string key, Vector3 zoneAt, Vector3 upgradeAt, IReadOnlyList<int> prices, int territory)
     {
         root.AddChild("Foundation").Add(new MeshRenderer { Mesh = Foundation, CastsShadow = false });
 
@@ -31,19 +33,30 @@ public static class TurretSites
         footprint.Layer = Layers.Obstacle;
         footprint.Add(new CapsuleShape { Radius = 0.85f, Height = 6 });
 
-        var popup = TurretSigns.Stats(built.AddChild("Sign", zoneAt * TurretSiteLayout.PanelShare + Vector3.UnitY * TurretSiteLayout.PanelHeight));
-        var statsZone = GroundZones.Trigger<InteractionZone>(built.AddChild("Stats zone", zoneAt), ZoneRadius);
-        statsZone.Owner.Add(new StatsDisplayInteractable { m_interactionZone = statsZone, m_popup = popup });
-
+        var popup = TurretSigns.Stats(built.AddChild("Sign", upgradeAt * TurretSiteLayout.PanelShare + Vector3.UnitY * TurretSiteLayout.PanelHeight));
         var turret = built.AddChild("Turret", Vector3.UnitY * AimHeight);
         var structure = BuildTurret(turret, root, popup, TurretLevels.For(territory, prices));
+
+        // The stats wait among the upgrade circles rather than in what grows with the turret, whose growth would sweep them over
+        // the hero who has just built, and open with the turret.
+        var upgrades = root.AddChild("Upgrades", upgradeAt);
+        var statsZone = GroundZones.Trigger<InteractionZone>(upgrades.AddChild("Stats zone"), ZoneRadius);
+        statsZone.Owner.Add(new StatsDisplayInteractable { m_interactionZone = statsZone, m_popup = popup });
+        statsZone.Owner.SetActive(false);
+
+        CurrenciesUnlockerInteractable[] points = [.. BuildPaymentPoints(root.AddChild("Payment", zoneAt), upgrades, key, structure, built)];
+        points[0].onUnlock += ShowStats;
+        foreach (var point in points)
+            point.onUnlockFromLoad += ShowStats;
         return root.Add(new TurretObject
         {
             m_key = key,
             turretUpgrades = structure.turretUpgrades,
             m_turretStructure = structure,
-            m_turretCurrenciesInteractable = [.. BuildPaymentPoints(root.AddChild("Payment", zoneAt), key, structure, built)],
+            m_turretCurrenciesInteractable = points,
         });
+
+        void ShowStats() => statsZone.Owner.SetActive(true);
     }
 
     static TurretStructureEM BuildTurret(SceneObject turret, SceneObject site, TurretStatDisplayPopup popup, TurretUpgradeInfo levels)
@@ -66,7 +79,7 @@ public static class TurretSites
     }
 
     static IEnumerable<CurrenciesUnlockerInteractable> BuildPaymentPoints(
-        SceneObject place, string key, TurretStructureEM structure, SceneObject built)
+        SceneObject place, SceneObject upgradePlace, string key, TurretStructureEM structure, SceneObject built)
     {
         var levels = structure.turretUpgrades.levelConfigs;
         var first = BuildPaymentPoint(place.AddChild("Build"), new() { key = key, index = 0 }, levels[0].cost, Sprites.Hammer, BuildFillSeconds);
@@ -82,7 +95,7 @@ public static class TurretSites
 
         for (var level = 2; level <= levels.Length; level++)
         {
-            var next = BuildPaymentPoint(place.AddChild($"Upgrade {level}"), new(), levels[level - 1].cost, icon: null, UpgradeFillSeconds);
+            var next = BuildPaymentPoint(upgradePlace.AddChild($"Upgrade {level}"), new(), levels[level - 1].cost, icon: null, UpgradeFillSeconds);
             next.Owner.Add(new CurrencyUnlockerStructureUpgrade
             {
                 m_structureModule = structure,

@@ -58,7 +58,7 @@ sealed class Sentry(Sight sight, Dice dice, bool keepsToRoad = false)
     Vector3 BesideRoad(PathPoint point, float distance)
     {
         var obstacles = sight.TurretSites()
-            .SelectMany(site => (Component[])[site, site.m_turretCurrenciesInteractable[0]])
+            .SelectMany(site => site.m_turretCurrenciesInteractable.Prepend<Component>(site))
             .Select(piece => piece.Transform.Position)
             .ToList();
         Vector3[] sides = [point.Position + point.Right * distance, point.Position - point.Right * distance];

@@ -41,10 +41,23 @@ public class MapLayoutTests
 
         var crossings = from way in ways
                         from site in MapLayout.Campaign.TurretSites
-                        let distance = DistanceToSegment(site.Zone, way.From, way.To)
+                        from circle in (Vector3[])[site.Zone, site.Upgrade]
+                        let distance = DistanceToSegment(circle, way.From, way.To)
                         where distance < Clearance
-                        select $"{way.Name} passes {distance:0.00} from the circle of {site.Key}";
+                        select $"{way.Name} passes {distance:0.00} from a circle of {site.Key}";
         Assert.Empty(crossings);
+    }
+
+    [Fact]
+    public void A_hero_who_stays_where_he_built_stands_clear_of_the_circle_of_the_next_level()
+    {
+        // A circle takes him from the moment that his feet touch its ring, and he may stop anywhere in the build circle.
+        const float Reach = TurretSiteLayout.ZoneRadius + Hero.FeetReach;
+        var overlaps = from site in MapLayout.Campaign.TurretSites
+                       let gap = Vector3.Distance(site.Zone, site.Upgrade) - Reach
+                       where gap <= Reach
+                       select $"a hero in the build circle of {site.Key} stands {gap:0.00} from its upgrade circle";
+        Assert.Empty(overlaps);
     }
 
     static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
@@ -64,7 +77,12 @@ public class MapLayoutTests
     [InlineData("\"turret\": [1.8, 17.6]", "\"turret\": [-1, 17.6]", "(MeadowEast), field \"turret\": must lie 3.2 to 5 from")]
     [InlineData("\"zone\": [2.2, 15]", "\"zone\": [2.2, 16.5]", "field \"zone\": must lie more than 2.2 from the turret")]
     [InlineData("\"zone\": [2.2, 15]", "\"zone\": [2.2, 20]", "field \"zone\": must lie south of its turret")]
-    [InlineData("\"zone\": [-4, 21]", "\"zone\": [-3.6, 18.4]", "(GroveWest), field \"zone\": must lie more than 3.1 from the level panel of")]
+    [InlineData("\"upgrade\": [-3.6, 18.2]", "\"upgrade\": [-3.2, 17.6]", "(GroveWest), field \"upgrade\": must lie more than 3.1 from the level panel of")]
+    [InlineData("\"upgrade\": [-3.6, 18.2]", "\"upgrade\": [-1.6, 19]", "(GroveWest), field \"upgrade\": must not lie just north of the turret of GroveBend")]
+    [InlineData("\"turret\": [5.4, 18.6]", "\"turret\": [5.4, 19.2]", "(PassEast), field \"turret\": would hide the upgrade zone of PassSaddle")]
+    [InlineData("\"zone\": [-4, 21.4]", "\"zone\": [-3.4, 18.6]", "(GroveWest), field \"zone\": must lie nearer its own turret than the turret of GroveBend")]
+    [InlineData("\"upgrade\": [2.8, 11.8]", "\"upgrade\": [2.6, 12.4]", "(MeadowEast), field \"upgrade\": must lie 3.2 or more from the zone")]
+    [InlineData("\"upgrade\": [5.4, 27.2]", "\"upgrade\": [5.4, 27.6]", "(RuinsGate), field \"upgrade\": must lie more than 2.7 from every shelter")]
     [InlineData("[10, 15, 40]", "[10, 15, 40, 50, 60]", "(MeadowEast), field \"prices\"")]
     [InlineData(", \"tutorial\": \"build\"", "", "field \"tutorial\"")]
     public void A_map_that_could_not_be_played_fails_to_load(string right, string wrong, string named)

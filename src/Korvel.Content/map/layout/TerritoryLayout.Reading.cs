@@ -13,6 +13,11 @@ public sealed partial class TerritoryLayout
     /// <summary>What stands on the ground once it is conquered.</summary>
     readonly List<(string Name, Vector3 At, float Radius)> claims = [];
 
+    readonly List<(string Name, Vector3 At)> turrets = [];
+
+    /// <param name="Turret">Where the turret that it builds or upgrades stands.</param>
+    readonly List<(string Name, Vector3 At, Vector3 Turret, bool Builds)> circles = [];
+
     /// <param name="earlier">The territories to the south of this one.</param>
     internal TerritoryLayout(TableEntry entry, IReadOnlyList<TerritoryLayout> earlier)
     {
@@ -102,16 +107,46 @@ public sealed partial class TerritoryLayout
 
         var turret = ReadRoadside(site, "turret", nearest: HalfRoad + Verge + TurretSiteLayout.TurretRadius, furthest: 5);
         Claim(site, "turret", $"the turret of {key}", turret, TurretSiteLayout.TurretRadius);
-        var zone = ReadRoadside(site, "zone", nearest: HalfRoad + TurretSiteLayout.ZoneRadius, furthest: 6);
-        site.Require(zone.Z < turret.Z, "zone", "must lie south of its turret, which would hide it from the camera");
-        Claim(site, "zone", $"the zone of {key}", zone, TurretSiteLayout.ZoneRadius);
+        foreach (var circle in circles)
+        {
+            site.Require(!TurretSiteLayout.IsShadedBy(turret, circle.At), "turret", $"would hide {circle.Name} from the camera");
+            site.Require(!circle.Builds || Vector3.Distance(circle.At, turret) > Vector3.Distance(circle.At, circle.Turret), "turret",
+                $"must stand further from {circle.Name} than the turret that it builds, or it would seem to build this one");
+        }
+        turrets.Add(($"the turret of {key}", turret));
+
+        var zone = ReadPaymentZone(site, "zone", $"the zone of {key}", turret, builds: true);
+        var upgrade = ReadPaymentZone(site, "upgrade", $"the upgrade zone of {key}", turret, builds: false);
+        site.Require(Vector3.Distance(upgrade, zone) >= TurretSiteLayout.UpgradeStep, "upgrade",
+            $"must lie {TurretSiteLayout.UpgradeStep:0.#} or more from the zone, or a hero who stays where he built would pay for a level");
 
         var prices = site.Wholes("prices", min: 1, atLeast: 3);
         site.Require(prices.Count <= TurretModels.LevelCount, "prices", $"a turret has only {TurretModels.LevelCount} levels");
-        var layout = new TurretSiteLayout(key, turret, zone, prices, tutorial);
+        var layout = new TurretSiteLayout(key, turret, zone, upgrade, prices, tutorial);
 
-        // No other circle may show through the level panel, which floats over the site while the hero stands in its zone.
-        Claim(site, "zone", $"the level panel of {key}", layout.PanelGround, TurretSiteLayout.PanelReach, sparing: 2);
+        // No other circle may show through the level panel, which floats over the site while the hero stands in its upgrade zone.
+        Claim(site, "upgrade", $"the level panel of {key}", layout.PanelGround, TurretSiteLayout.PanelReach, sparing: 3);
         return layout;
+    }
+
+    /// <param name="builds">Whether it builds the turret, and so must lie nearer to it than to any other.</param>
+    Vector3 ReadPaymentZone(TableEntry site, string field, string name, Vector3 turret, bool builds)
+    {
+        var zone = ReadRoadside(site, field, nearest: HalfRoad + TurretSiteLayout.ZoneRadius, furthest: 6);
+        site.Require(zone.Z < turret.Z, field, "must lie south of its turret, which would hide it from the camera");
+        foreach (var other in turrets)
+        {
+            site.Require(!TurretSiteLayout.IsShadedBy(other.At, zone), field, $"must not lie just north of {other.Name}, which would hide it");
+            site.Require(!builds || Vector3.Distance(zone, other.At) >= Vector3.Distance(zone, turret), field,
+                $"must lie nearer its own turret than {other.Name}, or it would seem to build that one");
+        }
+        circles.Add((name, zone, turret, builds));
+
+        // A building may cover the edge of a ring, but no more.
+        const float Apart = ShelterLayout.Radius + TurretSiteLayout.ZoneRadius * 3 / 4;
+        site.Require(Shelters.All(shelter => Vector3.Distance(zone, shelter.Position) > Apart), field,
+            $"must lie more than {Apart:0.#} from every shelter, whose building would cover it");
+        Claim(site, field, name, zone, TurretSiteLayout.ZoneRadius);
+        return zone;
     }
 }

@@ -3,13 +3,28 @@ namespace Korvel.Content;
 public enum TurretTutorial { None, Build, Upgrade }
 
 /// <param name="Key">Names the site's saved record: changing it loses the turret in existing saves.</param>
+/// <param name="Zone">Where the hero pays for the turret.</param>
+/// <param name="Upgrade">Where he pays for each level after the first, and reads the level panel.</param>
 /// <param name="Prices">One for each level.</param>
-public sealed record TurretSiteLayout(string Key, Vector3 Turret, Vector3 Zone, IReadOnlyList<int> Prices, TurretTutorial Tutorial)
+public sealed record TurretSiteLayout(
+    string Key, Vector3 Turret, Vector3 Zone, Vector3 Upgrade, IReadOnlyList<int> Prices, TurretTutorial Tutorial)
 {
     public const float TurretRadius = 1;
     public const float ZoneRadius = 1.2f;
 
-    /// <summary>The level panel floats over the site's own ground, this share of the way from the turret to the zone.</summary>
+    /// <summary>
+    /// How far the upgrade circle stands from the build circle: the width of a circle and of the hero, so that wherever he stands to
+    /// build, he is clear of the next level's circle that appears once the turret stands. Upgrading is a step that he takes.
+    /// </summary>
+    public const float UpgradeStep = 2 * ZoneRadius + 2 * Hero.Radius;
+
+    /// <summary>
+    /// How far across and how far north of a turret its tallest tower hides the ground from the camera: no circle's middle may lie
+    /// there.
+    /// </summary>
+    public static readonly Vector2 TowerShade = new(1.8f, 3.4f);
+
+    /// <summary>The level panel floats over the site's own ground, this share of the way from the turret to the upgrade circle.</summary>
     public const float PanelShare = 0.45f;
 
     public const float PanelHeight = 1.9f;
@@ -24,7 +39,10 @@ public sealed record TurretSiteLayout(string Key, Vector3 Turret, Vector3 Zone, 
     public static float PanelReach => new Vector2(PanelSize.X, PanelSize.Y / MathF.Sin(GameCamera.Pitch * Maths.ToRadians)).Length() / 2;
 
     /// <summary>Where the panel floats, over the site.</summary>
-    public Vector3 Panel => Vector3.Lerp(Turret, Zone, PanelShare) + Vector3.UnitY * PanelHeight;
+    public Vector3 Panel => Vector3.Lerp(Turret, Upgrade, PanelShare) + Vector3.UnitY * PanelHeight;
+
+    public static bool IsShadedBy(Vector3 turret, Vector3 circle) =>
+        circle.Z > turret.Z && circle.Z - turret.Z < TowerShade.Y && MathF.Abs(circle.X - turret.X) < TowerShade.X;
 
     /// <summary>The middle of the ground that the camera, looking down past the panel, sees it against.</summary>
     public Vector3 PanelGround => Panel.Flat() + Vector3.UnitZ * PanelHeight / MathF.Tan(GameCamera.Pitch * Maths.ToRadians);

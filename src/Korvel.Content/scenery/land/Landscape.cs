@@ -75,8 +75,11 @@ sealed partial class Landscape
         foreach (var site in Territory.TurretSites)
         {
             Reserve(site.Turret, 1.15f);
-            Reserve(site.Zone, 1.35f);
-            Reserve(site.Zone - Vector3.UnitZ * PriceTagOffset, 1.1f);
+            foreach (var zone in (Vector3[])[site.Zone, site.Upgrade])
+            {
+                Reserve(zone, 1.35f);
+                Reserve(zone - Vector3.UnitZ * PriceTagOffset, 1.1f);
+            }
         }
         foreach (var next in MapLayout.Campaign.Territories.Skip(Territory.Index + 1).Take(1))
             Reserve(next.FightZone, 1.9f);

@@ -29,9 +29,6 @@ public class Weapon : Component
     Tween? m_flipTween;
     PlaySoundOptions m_playSoundOptions3D;
 
-    /// <summary>Its drawing, where a screen shows the weapon that is held.</summary>
-    internal Sprite? m_icon = null;
-
     public float startUpClipDuration => m_startupClip.Length;
     public float recoveryClipDuration => m_recoveryClip.Length;
     public PlaySoundOptions PlaySoundOptions3D => m_playSoundOptions3D;

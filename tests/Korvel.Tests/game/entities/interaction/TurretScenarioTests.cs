@@ -56,21 +56,27 @@ public class TurretScenarioTests
     }
 
     [Fact]
-    public void A_hero_who_steps_off_after_a_build_or_an_upgrade_keeps_his_coins_for_the_next_level()
+    public void A_hero_who_stays_where_he_built_pays_for_nothing_more_and_upgrades_a_step_away()
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1) with { Coins = 123 });
         var record = BuildPoint.LinkedSaveInfos!;
-        var circle = BuildPoint.Transform.Position;
+        var stats = Site.m_turretStructure.m_statDisplayPopup.m_rtv;
+        bool statsShown = false;
 
-        foreach (var (level, left) in ((ulong, ulong)[])[(1, 113), (2, 98)])
-        {
-            game.WalkTo(circle);
-            game.RunUntil(() => record.CurrentLevel == level, within: 5);
-            game.Run(1.2f);
-            game.WalkTo(circle - 4 * Vector3.UnitZ);
+        game.WalkTo(BuildPoint.Transform.Position);
+        game.RunUntil(() => record.CurrentLevel == 1, within: 5);
+        for (var frame = 0; frame < 600; frame++, game.Step())
+            statsShown |= stats.IsVisible;
+        Assert.Equal((1ul, 113ul, false), (record.CurrentLevel, game.Datas.mainCurrency, statsShown));
 
-            Assert.Equal((level, left), (record.CurrentLevel, game.Datas.mainCurrency));
-        }
+        // The next level's circle then appears under him, and gives him the time to step off.
+        var upgrades = Site.m_turretCurrenciesInteractable[1].Transform.Position;
+        game.WalkTo(upgrades);
+        game.RunUntil(() => record.CurrentLevel == 2, within: 5);
+        Assert.Equal((98ul, true), (game.Datas.mainCurrency, stats.IsVisible));
+        game.Run(1.2f);
+        game.WalkTo(upgrades - 3 * Vector3.UnitX);
+        Assert.Equal((2ul, 98ul), (record.CurrentLevel, game.Datas.mainCurrency));
     }
 
     [Theory]

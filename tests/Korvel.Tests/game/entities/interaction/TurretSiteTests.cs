@@ -151,7 +151,8 @@ public class TurretSiteTests : Marketplace
     {
         var root = new SceneObject("Site");
         root.Transform.Position = new(0, 0, 3);
-        site = TurretSites.Build(root, "Site", zoneAt: new(0, 0, -3), prices: [50, 120, 200], territory: 0);
+        // Both circles lie at the origin, where one actor who stays meets every level.
+        site = TurretSites.Build(root, "Site", zoneAt: new(0, 0, -3), upgradeAt: new(0, 0, -3), prices: [50, 120, 200], territory: 0);
         author?.Invoke();
         Stage.Place(root);
         Game.Run(settle);

@@ -25,6 +25,29 @@ public class HeroHealthTests : Battlefield
         game.RunUntil(Player.health!.IsFullLife, within: 10);
     }
 
+    [Theory]
+    [InlineData(8, 15, true, true)]
+    [InlineData(0, 15, false, true)]
+    [InlineData(8, 0, true, false)]
+    public void A_blow_wounds_him_by_its_damage_and_throws_him_back_by_its_force(int damage, float force, bool wounds, bool throws)
+    {
+        HoldFire();
+        FightAlone();
+        var start = Here;
+        var raider = March(ahead: 2);
+        var blow = raider.collisionAttackController!;
+        (blow.m_damages, blow.m_knockbackForce) = (damage, force);
+        Vector3? struckFrom = null;
+        blow.onAttack += () => struckFrom ??= raider.Transform.Position;
+
+        game.RunUntil(() => struckFrom is not null);
+        Map.ReturnToPool(raider);
+        game.Run(1);
+
+        var away = (start - struckFrom!.Value).Flat().Normalized();
+        Assert.Equal((wounds, throws), (Lost(Player) > 0, Vector3.Dot(Here - start, away) > 0.5f));
+    }
+
     [Fact]
     public void His_bar_follows_a_wound_and_the_healing_after_it()
     {

@@ -51,9 +51,12 @@ public class PlayerUpgradeTests
             AssertWears(game, next, WeaponTable[0]);
         }
 
+        var icon = popup.m_upgradesInfoDisplay[1].Owner.GetInChildren<UpgradeInfoIconDisplay>()!;
         foreach (var next in WeaponTable.Skip(1))
         {
             game.Tap(popup.UpgradeWeaponBtn);
+            game.Step();
+            Assert.True(icon.m_particleSystem!.IsPlaying && icon.m_rectAnimation!.Transform.LocalScale.X > 1);
             AssertWears(game, HeroTable[^1], next);
         }
 
@@ -173,7 +176,8 @@ public class PlayerUpgradeTests
         Assert.Equal(hero.playerVisual!.Prototype.skinIndex, game.Hero.Require<PlayerVisualEM>().Current!.skinIndex);
         Assert.Equal((weapon.weapon!.Prototype.level, weapon.damage, weapon.fireRate), (held.level, held.damage, held.fireRate));
 
+        // One drawing stands for every weapon; the preview beside it shows the one that is held.
         var card = UIManager.Instance.GetPopup<PlayerUpgradePopup>().m_upgradesInfoDisplay[1];
-        Assert.Same(held.m_icon, card.Owner.GetInChildren<UpgradeInfoIconDisplay>()!.m_iconImg.Sprite);
+        Assert.Same(card.m_upgradeInfo!.displayConfig.sprite, card.Owner.GetInChildren<UpgradeInfoIconDisplay>()!.m_iconImg.Sprite);
     }
 }
