@@ -40,7 +40,8 @@ static class DebugScreens
 
     public static void Corner(SceneObject parent)
     {
-        var corner = parent.Box("DebugCorner", At.TopLeft(400, 320, x: 36, y: -156));
+        // Under the line that tells that progress cannot be saved.
+        var corner = parent.Box("DebugCorner", At.TopLeft(400, 320, x: 36, y: -316));
         corner.IconButton("DebugButton", Tone.Blue, At.TopLeft(116, 126), Sprites.Hammer)
             .onClick += () => UIManager.Instance.OpenPopup<DebugPopup>();
         corner.Add(new EnemiesDebugger { m_text = corner.Label("", TypeSize.Caption, At.BottomLeft(400, 50, y: 50), Anchor.Left) });

@@ -12,6 +12,8 @@ static class Screens
         var manager = root.Add(new UIManager { canvas = canvas, m_safeAreaCanvasGroup = safeArea.Add<UIGroup>() });
 
         AddPanels(safeArea.Box("Panels", At.Fill()), manager);
+        // Over the game, and under the popups, which cover it as they cover the game.
+        SaveNotice.Build(safeArea.Box("Notices", At.Fill()));
         AddPopups(safeArea.Box("Popups", At.Fill()), manager);
         AddTopCanvases(safeArea.Box("TopCanvases", At.Fill()));
         manager.m_processingPopup = PleaseWait.Build(canvas.Owner);
@@ -42,7 +44,6 @@ static class Screens
     {
         WaveBanner.Build(parent);
         CoinCounter.Build(parent);
-        SaveNotice.Build(parent);
         if (GameOptions.Current.DebugTools)
             DebugScreens.Corner(parent);
     }

@@ -2,14 +2,17 @@ using Korvel.UI;
 
 namespace Korvel.Content;
 
-/// <summary>A line under the top row while progress cannot be saved. It lets the pointer through.</summary>
+/// <summary>
+/// A line while progress cannot be saved, under the top row and clear of the coins that fly up from the purse. It lets the
+/// pointer through.
+/// </summary>
 static class SaveNotice
 {
     public static SaveNoticeTopCanvas Build(SceneObject parent)
     {
         var root = parent.Box(nameof(SaveNoticeTopCanvas), At.Fill());
         // As wide as what it says.
-        var line = root.Pill("Line", At.Top(0, 84, y: -156));
+        var line = root.Pill("Line", At.Top(0, 84, y: -216));
         line.Add(new UIStack { Direction = StackDirection.Row, Spacing = 18, Padding = new(12, 0), FitsWidth = true });
         line.Add<UIKeepClear>();
         line.Shape("Badge", Tone.Red.Main, At.Centre(60, 60), outline: 4).Owner.Label("!", 50, At.Fill());

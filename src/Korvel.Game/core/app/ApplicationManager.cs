@@ -55,6 +55,9 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
         }
 
         config.app.UpdateFramerate();
+        // Once as play begins too: a disk that cannot keep progress is then told before any is won, rather than at a quit that
+        // loses a whole session unseen.
+        LoadingManager.onLoadingFinished += SaveApplication;
         StartRoutine(LoadCR());
     }
 

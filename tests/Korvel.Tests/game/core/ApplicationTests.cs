@@ -32,7 +32,7 @@ public class ApplicationTests
     }
 
     [Fact]
-    public void Every_pause_and_focus_change_saves_but_none_before_the_save_was_read()
+    public void The_start_of_play_and_every_pause_and_focus_change_save_but_none_before_the_save_was_read()
     {
         using var game = TestGame.Launch();
         game.Device.Storage.Writes.Clear();
@@ -41,6 +41,8 @@ public class ApplicationTests
         Assert.DoesNotContain("product.sav", game.Device.Storage.Writes);
 
         game.FinishLoading();
+        Assert.Single(game.Device.Storage.Writes, file => file == "product.sav");
+        game.Device.Storage.Writes.Clear();
         game.LeaveAndReturn();
         Assert.Equal(4, game.Device.Storage.Writes.Count(file => file == "product.sav"));
     }

@@ -49,12 +49,17 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.NotEqual(old, Storage.Read("product.sav"));
     }
 
-    [Fact]
-    public void A_save_read_in_part_that_cannot_be_copied_is_told_at_launch_before_any_save_would_replace_it()
+    // A player who never leaves the window must not learn of it only from a quit that loses the whole session.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_that_is_full_at_launch_is_told_as_play_begins_and_the_save_stays_as_it_was(bool readInPart)
     {
         Assert.True(ObjectStream.TryReadText(Storage.Read("product.sav"), out var json));
-        var partly = ObjectStream.WriteText(Regex.Replace(json!, "\"sessionCount\":\\d+", "\"sessionCount\":\"many\""));
-        Storage.Replace("product.sav", partly);
+        var saved = readInPart
+            ? ObjectStream.WriteText(Regex.Replace(json!, "\"sessionCount\":\\d+", "\"sessionCount\":\"many\""))
+            : Storage.Read("product.sav");
+        Storage.Replace("product.sav", saved);
         Storage.IsFull = true;
 
         game.KillAndLaunch();
@@ -63,7 +68,7 @@ public sealed class SaveNoticeTests : IDisposable
 
         Assert.True(IsShown);
         Assert.Equal("Progress can't be saved: the disk is full", Notice.Line);
-        Assert.Equal(partly, Storage.Read("product.sav"));
+        Assert.Equal(saved, Storage.Read("product.sav"));
     }
 
     [Fact]

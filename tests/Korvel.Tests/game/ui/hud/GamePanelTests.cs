@@ -1,3 +1,4 @@
+using Korvel.Content;
 using Korvel.Playtest;
 using Korvel.UI;
 
@@ -116,6 +117,37 @@ public class GamePanelTests
         Assert.True(drawn.IndexOf(place) > drawn.IndexOf(button));
         game.Run(0.5f);
         Assert.Equal(0, flare.LocalScale.X);
+    }
+
+    [Theory]
+    [InlineData(StorageFault.NoRoom)]
+    [InlineData(StorageFault.NotAllowed)]
+    [InlineData(StorageFault.InTheWay)]
+    [InlineData(StorageFault.Other)]
+    public void The_line_that_progress_cannot_be_saved_lies_clear_of_the_top_row_and_the_debug_button_and_under_a_popup(
+        StorageFault fault)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1), options: new GameOptions { DebugTools = true });
+        game.Device.Storage.Refuses = fault;
+        game.LeaveAndReturn();
+        game.Datas.AddCurrency(CurrencyType.SoftCurrency, 5, FeedbackFlags.None);
+        game.Run(0.4f);
+
+        var screens = UIManager.Instance.canvas.Owner;
+        var line = UIRect.Of(Stage.Find<SaveNoticeTopCanvas>()!.m_rectVisbility.Owner);
+        string[] others = ["WaveGauge", "Purse", "Bubble", "DebugButton"];
+        Assert.Equal([], others.Where(name => AreaOf(line).Overlaps(AreaOf(UIRect.Of(screens.FindDescendant(name)!)))));
+
+        var popup = UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)!;
+        game.Run(1);
+        var drawn = screens.GetAllInChildren<UIRect>();
+        Assert.True(drawn.IndexOf(line) < drawn.IndexOf(UIRect.Of(popup.Owner)), "The line is drawn over the popup.");
+    }
+
+    static Rect AreaOf(UIRect rect)
+    {
+        var (min, max) = (rect.LocalToScreen(rect.Min), rect.LocalToScreen(rect.Max));
+        return new(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 
     [Fact]
