@@ -47,6 +47,10 @@ sealed class ContactFinder(World world, CollisionMatrix matrix, TouchLedger cont
     /// <summary>The solver gives way a little to every push, so a deep crowd would press its first rank through a gate.</summary>
     public void KeepWalkersOutOfWalls()
     {
+        // A walker in a corner is pushed out of one wall and then the other, in an order that the solver's must not decide.
+        walkersAtWalls.Sort(static (one, other) => one.Walker.Shape.Serial != other.Walker.Shape.Serial
+            ? one.Walker.Shape.Serial.CompareTo(other.Walker.Shape.Serial)
+            : one.Wall.Shape.Serial.CompareTo(other.Wall.Shape.Serial));
         foreach (var (walker, wall) in walkersAtWalls)
         {
             walker.FollowBody();

@@ -2,12 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Korvel.Engine;
 
-/// <summary>Turns the pairs of shapes that touch in each step into notices of beginnings and ends, one end for each beginning.</summary>
+/// <summary>
+/// Turns the pairs of shapes that touch in each step into notices of beginnings and ends, one end for each beginning. The
+/// notices go out in the order of the shapes' serials, whatever the order in which the pairs were noted: the solver finds
+/// them in an order that changes from one process to the next.
+/// </summary>
 /// <param name="tell">Gives a component the notice about the other shape, a beginning or not, if it is a listener.</param>
 sealed class TouchLedger(Action<Component, CollisionShape, bool> tell)
 {
     readonly Dictionary<long, Touch> touches = [];
     readonly List<long> begun = [];
+    readonly List<long> ended = [];
     int step;
 
     /// <summary>Records that two shapes touch in this step.</summary>
@@ -33,15 +38,21 @@ sealed class TouchLedger(Action<Component, CollisionShape, bool> tell)
     {
         foreach (var (key, touch) in touches)
         {
-            if (touch.Step == step)
-                continue;
+            if (touch.Step != step)
+                ended.Add(key);
+        }
 
-            touches.Remove(key);
+        ended.Sort();
+        foreach (var key in ended)
+        {
+            touches.Remove(key, out var touch);
             Tell(touch.A, touch.B, begins: false);
             if (touch.BothWereTold)
                 Tell(touch.B, touch.A, begins: false);
         }
 
+        ended.Clear();
+        begun.Sort();
         foreach (var key in begun)
             Begin(key, touches[key]);
         begun.Clear();

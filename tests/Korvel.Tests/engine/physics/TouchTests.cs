@@ -85,6 +85,39 @@ public class TouchTests : PhysicsYard
         Assert.Equal(("", ""), (zone.Heard, ear.Heard));
     }
 
+    [Fact]
+    public void A_crowd_that_reaches_a_wall_in_one_step_is_told_and_moved_alike_however_the_solver_numbers_its_shapes()
+    {
+        var first = Crowd(strangers: 0);
+        for (var strangers = 1; strangers <= 12; strangers++)
+            Assert.Equal(first, Crowd(strangers));
+    }
+
+    // The solver meets the pairs that touch in the order of a hash of its numbers for the shapes, seeded anew in each process;
+    // shapes far off take some of those numbers first. Whoever strikes first may be the only one to strike, as with a blow.
+    string Crowd(int strangers)
+    {
+        Clear();
+        for (var i = 0; i < strangers; i++)
+            Put(Layers.Obstacle, new(100 + 3 * i, 1, 100), new SphereShape());
+
+        List<string> heard = [];
+        foreach (var side in (float[])[-1, 1])
+            Put(Layers.Obstacle, new(side, 1, 0), new Chronicler(heard), new BoxShape { Size = new(2) }).Owner.Name = $"Wall {side}";
+        List<Body> crowd = [];
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
+            var away = new Vector3(cos, 0, sin);
+            crowd.Add(Walker(away * 3.2f, away * -4, new Chronicler(heard)));
+            crowd[^1].Owner.Name = $"Walker {i}";
+        }
+
+        Run(1);
+
+        return string.Join('\n', heard.Concat(crowd.Select(walker => $"{walker.Owner.Name} at {walker.Position:R}")));
+    }
+
     static Ear Zone(Vector3 at) => Put(Layers.Zone, at, new Ear(), new BoxShape { Size = new(2), IsTrigger = true });
 
     sealed class Ear : Component, ITriggerListener, IContactListener
@@ -106,5 +139,12 @@ public class TouchTests : PhysicsYard
             Heard = $"{Heard} {word}".Trim();
             OnHearing?.Invoke();
         }
+    }
+
+    sealed class Chronicler(List<string> heard) : Component, IContactListener
+    {
+        public void OnContactBegin(CollisionShape other) => heard.Add($"{Owner.Name} touches {other.Owner.Name}");
+
+        public void OnContactEnd(CollisionShape other) => heard.Add($"{Owner.Name} parts from {other.Owner.Name}");
     }
 }
