@@ -37,7 +37,7 @@ public class WorldLabelTests
         {
             var popup = site.m_turretStructure.m_statDisplayPopup;
             popup.Owner.Transform.Parent!.Owner.SetActive(true);
-            game.PutHeroAt(site.m_turretCurrenciesInteractable[0].Transform.Position);
+            game.PutHeroAt(site.m_turretCurrenciesInteractable[1].Transform.Position);
             popup.SetVisible(true);
             game.Run(0.6f);
 
