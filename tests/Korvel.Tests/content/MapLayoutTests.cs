@@ -49,14 +49,21 @@ public class MapLayoutTests
     }
 
     [Fact]
-    public void A_hero_who_stays_where_he_built_stands_clear_of_the_circle_of_the_next_level()
+    public void A_hero_who_stays_in_one_payment_circle_stands_clear_of_every_other()
     {
-        // A circle takes him from the moment that his feet touch its ring, and he may stop anywhere in the build circle.
+        // A circle takes him from the moment that his feet touch its ring, and he may stop anywhere in the circle that he paid in,
+        // such as the build circle, beside which the next level's then appears.
         const float Reach = TurretSiteLayout.ZoneRadius + Hero.FeetReach;
-        var overlaps = from site in MapLayout.Campaign.TurretSites
-                       let gap = Vector3.Distance(site.Zone, site.Upgrade) - Reach
+        var circles = (from territory in Territories
+                       from site in territory.TurretSites
+                       from circle in ((string, Vector3)[])[("build", site.Zone), ("upgrade", site.Upgrade)]
+                       select (Territory: territory.Index, Name: $"the {circle.Item1} circle of {site.Key}", At: circle.Item2)).ToList();
+        var overlaps = from one in circles
+                       from other in circles
+                       where one.Territory == other.Territory && string.CompareOrdinal(one.Name, other.Name) < 0
+                       let gap = Vector3.Distance(one.At, other.At) - Reach
                        where gap <= Reach
-                       select $"a hero in the build circle of {site.Key} stands {gap:0.00} from its upgrade circle";
+                       select $"a hero in {one.Name} stands {gap:0.00} from {other.Name}";
         Assert.Empty(overlaps);
     }
 
@@ -74,15 +81,16 @@ public class MapLayoutTests
     [InlineData("\"at\": [-6, 27.6]", "\"at\": [-16, 27.6]", "entry 1 (Olive Grove), shelters 0, field \"at\"")]
     [InlineData("[-2.4, 16]", "[-3.4, 16]", "field \"road\": must keep 3.6 from the shores")]
     [InlineData("\"door\": [-3.2, 25.4]", "\"door\": [-3.8, 26.4]", "field \"shelters\": every door")]
-    [InlineData("\"turret\": [1.8, 17.6]", "\"turret\": [-1, 17.6]", "(MeadowEast), field \"turret\": must lie 3.2 to 5 from")]
-    [InlineData("\"zone\": [2.2, 15]", "\"zone\": [2.2, 16.5]", "field \"zone\": must lie more than 2.2 from the turret")]
-    [InlineData("\"zone\": [2.2, 15]", "\"zone\": [2.2, 20]", "field \"zone\": must lie south of its turret")]
-    [InlineData("\"upgrade\": [-3.6, 18.2]", "\"upgrade\": [-3.2, 17.6]", "(GroveWest), field \"upgrade\": must lie more than 3.1 from the level panel of")]
-    [InlineData("\"upgrade\": [-3.6, 18.2]", "\"upgrade\": [-1.6, 19]", "(GroveWest), field \"upgrade\": must not lie just north of the turret of GroveBend")]
-    [InlineData("\"turret\": [5.4, 18.6]", "\"turret\": [5.4, 19.2]", "(PassEast), field \"turret\": would hide the upgrade zone of PassSaddle")]
-    [InlineData("\"zone\": [-4, 21.4]", "\"zone\": [-3.4, 18.6]", "(GroveWest), field \"zone\": must lie nearer its own turret than the turret of GroveBend")]
-    [InlineData("\"upgrade\": [2.8, 11.8]", "\"upgrade\": [2.6, 12.4]", "(MeadowEast), field \"upgrade\": must lie 3.2 or more from the zone")]
-    [InlineData("\"upgrade\": [5.4, 27.2]", "\"upgrade\": [5.4, 27.6]", "(RuinsGate), field \"upgrade\": must lie more than 2.7 from every shelter")]
+    [InlineData("\"turret\": [1, 17.6]", "\"turret\": [-1, 17.6]", "(MeadowEast), field \"turret\": must lie 3.2 to 5 from")]
+    [InlineData("\"zone\": [2.6, 13]", "\"zone\": [2.2, 15.8]", "field \"zone\": must lie more than 2.2 from the turret")]
+    [InlineData("\"zone\": [2.6, 13]", "\"zone\": [2.6, 20]", "field \"zone\": must lie south of its turret")]
+    [InlineData("\"zone\": [-4.8, 15.4]", "\"zone\": [-3.6, 17.4]", "(RuinsWest), field \"zone\": must lie more than 3.1 from the level panel of RuinsBend")]
+    [InlineData("\"zone\": [-4, 22.6]", "\"zone\": [-2.6, 19.8]", "(GroveWest), field \"zone\": must not lie just north of the turret of GroveBend")]
+    [InlineData("\"zone\": [5.6, 26.2]", "\"zone\": [5.8, 21.6]", "(PassEast), field \"turret\": would hide the zone of PassSaddle")]
+    [InlineData("\"zone\": [-4, 22.6]", "\"zone\": [-4, 21.4]", "(GroveWest), field \"zone\": must lie nearer its own turret than the turret of GroveBend")]
+    [InlineData("\"upgrade\": [2.8, 16.2]", "\"upgrade\": [2.8, 16]", "(MeadowEast), field \"upgrade\": must lie 3.2 or more from the zone of MeadowEast")]
+    [InlineData("\"upgrade\": [-3.6, 18.4]", "\"upgrade\": [-2.8, 15.8]", "(RuinsWest), field \"upgrade\": must lie 3.2 or more from the upgrade zone of RuinsBend")]
+    [InlineData("\"upgrade\": [2.8, 29.2]", "\"upgrade\": [3, 29.6]", "(RuinsGate), field \"upgrade\": must lie more than 2.7 from every shelter")]
     [InlineData("[10, 15, 40]", "[10, 15, 40, 50, 60]", "(MeadowEast), field \"prices\"")]
     [InlineData(", \"tutorial\": \"build\"", "", "field \"tutorial\"")]
     public void A_map_that_could_not_be_played_fails_to_load(string right, string wrong, string named)

@@ -117,8 +117,6 @@ public sealed partial class TerritoryLayout
 
         var zone = ReadPaymentZone(site, "zone", $"the zone of {key}", turret, builds: true);
         var upgrade = ReadPaymentZone(site, "upgrade", $"the upgrade zone of {key}", turret, builds: false);
-        site.Require(Vector3.Distance(upgrade, zone) >= TurretSiteLayout.UpgradeStep, "upgrade",
-            $"must lie {TurretSiteLayout.UpgradeStep:0.#} or more from the zone, or a hero who stays where he built would pay for a level");
 
         var prices = site.Wholes("prices", min: 1, atLeast: 3);
         site.Require(prices.Count <= TurretModels.LevelCount, "prices", $"a turret has only {TurretModels.LevelCount} levels");
@@ -139,6 +137,13 @@ public sealed partial class TerritoryLayout
             site.Require(!TurretSiteLayout.IsShadedBy(other.At, zone), field, $"must not lie just north of {other.Name}, which would hide it");
             site.Require(!builds || Vector3.Distance(zone, other.At) >= Vector3.Distance(zone, turret), field,
                 $"must lie nearer its own turret than {other.Name}, or it would seem to build that one");
+        }
+
+        // Its own build circle included: the next level's circle appears as soon as the turret stands.
+        foreach (var other in circles)
+        {
+            site.Require(Vector3.Distance(zone, other.At) >= TurretSiteLayout.UpgradeStep, field,
+                $"must lie {TurretSiteLayout.UpgradeStep:0.#} or more from {other.Name}, or a hero who stays in one would pay in the other");
         }
         circles.Add((name, zone, turret, builds));
 

@@ -13,8 +13,9 @@ public sealed record TurretSiteLayout(
     public const float ZoneRadius = 1.2f;
 
     /// <summary>
-    /// How far the upgrade circle stands from the build circle: the width of a circle and of the hero, so that wherever he stands to
-    /// build, he is clear of the next level's circle that appears once the turret stands. Upgrading is a step that he takes.
+    /// How far apart two payment circles stand, a site's own two among them: the width of a circle and of the hero, so that wherever
+    /// he stands in one, he is clear of the other, such as the next level's circle that appears once the turret stands. Upgrading
+    /// is a step that he takes.
     /// </summary>
     public const float UpgradeStep = 2 * ZoneRadius + 2 * Hero.Radius;
 

@@ -1,3 +1,4 @@
+using Korvel.Content;
 using Korvel.Playtest;
 
 namespace Korvel.Tests;
@@ -37,7 +38,7 @@ public class WorldLabelTests
         {
             var popup = site.m_turretStructure.m_statDisplayPopup;
             popup.Owner.Transform.Parent!.Owner.SetActive(true);
-            game.PutHeroAt(site.m_turretCurrenciesInteractable[0].Transform.Position);
+            game.PutHeroAt(site.m_turretCurrenciesInteractable[1].Transform.Position);
             popup.SetVisible(true);
             game.Run(0.6f);
 
@@ -48,6 +49,58 @@ public class WorldLabelTests
         }
 
         Assert.Empty(covered);
+    }
+
+    /// <summary>He stops in the middle of the build circle, where the guide's marker stands; the next level's circle then appears.</summary>
+    [Fact]
+    public void A_hero_who_has_just_built_sees_the_next_levels_circle_and_its_price_whole_and_clear_of_the_controls()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 5).And(datas =>
+        {
+            foreach (var site in MapLayout.Campaign.TurretSites)
+                datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Locked };
+        }));
+        var joystick = ScreenRectOf(Stage.Find<Joystick>()!.background);
+        List<string> hidden = [];
+        foreach (var site in Stage.FindAll<TurretObject>())
+        {
+            game.PutHeroAt(site.m_turretCurrenciesInteractable[0].Transform.Position);
+            game.Run(0.5f);
+            Rect[] hud = [.. Stage.FindAll<UIKeepClear>().Select(element => element.TryGetArea(out var area) ? area : default)];
+            var next = Assert.Single(site.m_turretCurrenciesInteractable, point => point.IsFocused);
+            var ring = next.Owner.GetAllInChildren<UICanvas>().Single(canvas => canvas.Owner.Name == "Ring").Owner;
+            var seen = PointsOf(ring, round: true).Concat(PointsOf(next.m_visual.m_lockedVisualsHolder, round: false)).ToList();
+            if (seen.Exists(point => point.X < 0 || point.Y < 0 || point.X > Display.Width || point.Y > Display.Height))
+                hidden.Add($"{site.m_key} off the screen");
+            if (seen.Exists(point => Vector2.Distance(point, joystick.Min + joystick.Size / 2) < joystick.Width / 2))
+                hidden.Add($"{site.m_key} under the joystick");
+            if (seen.Exists(point => hud.Any(area => area.Overlaps(new(point, Vector2.Zero)))))
+                hidden.Add($"{site.m_key} under the controls");
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>Points all over an element as the screen shows it: a disc for a round one.</summary>
+    static IEnumerable<Vector2> PointsOf(SceneObject element, bool round)
+    {
+        var rect = UIRect.Of(element);
+        for (float u = 0; u <= 1; u += 0.125f)
+        {
+            for (float v = 0; v <= 1; v += 0.125f)
+            {
+                if (round && Vector2.Distance(new(u, v), new(0.5f)) > 0.5f)
+                    continue;
+                var point = Camera.Main!.WorldToScreen(rect.Transform.ToWorld(new(Vector2.Lerp(rect.Min, rect.Max, new Vector2(u, v)), 0)));
+                yield return new(point.X, point.Y);
+            }
+        }
+    }
+
+    static Rect ScreenRectOf(UIRect rect)
+    {
+        Vector2[] corners = [rect.LocalToScreen(rect.Min), rect.LocalToScreen(rect.Max)];
+        return new(Vector2.Min(corners[0], corners[1]), Vector2.Abs(corners[1] - corners[0]));
     }
 
     [Fact]
