@@ -55,7 +55,7 @@ public class WorldLabelTests
     [Fact]
     public void A_hero_who_has_just_built_sees_the_next_levels_circle_and_its_price_whole_and_clear_of_the_controls()
     {
-        using var game = TestGame.Boot(Saves.Before(territory: 5).And(datas =>
+        using var game = TestGame.Boot(Saves.Before(territory: 6).And(datas =>
         {
             foreach (var site in MapLayout.Campaign.TurretSites)
                 datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Locked };
@@ -79,6 +79,7 @@ public class WorldLabelTests
         }
 
         Assert.Empty(hidden);
+        Assert.Equal(MapLayout.Campaign.TurretSites.Count(), Stage.FindAll<TurretObject>().Count);
     }
 
     /// <summary>Points all over an element as the screen shows it: a disc for a round one.</summary>
