@@ -1,22 +1,31 @@
+using System.Collections;
 using System.Text;
 
 namespace Korvel.Desktop;
 
-/// <summary>The arguments of this process as the system handed them over, before .NET read them as text.</summary>
+/// <summary>The arguments and the environment of this process as the system handed them over, before .NET read them.</summary>
 static class ArgumentBytes
 {
     /// <summary>Each argument's bytes, the program's name first; none where the system does not tell.</summary>
-    public static byte[][]? OfThisProcess()
-    {
+    public static byte[][]? OfThisProcess() => OperatingSystem.IsWindows()
         // Windows hands arguments over as text already, which UTF-8 holds whole.
-        if (OperatingSystem.IsWindows())
-            return [.. Environment.GetCommandLineArgs().Select(Encoding.UTF8.GetBytes)];
+        ? [.. Environment.GetCommandLineArgs().Select(Encoding.UTF8.GetBytes)]
+        : ListAt("/proc/self/cmdline");
+
+    /// <summary>The bytes of each variable of the environment, as NAME=VALUE; none where the system does not tell.</summary>
+    public static byte[][]? OfTheEnvironment() => OperatingSystem.IsWindows()
+        ? [.. Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
+            .Select(variable => Encoding.UTF8.GetBytes($"{variable.Key}={variable.Value}"))]
+        : ListAt("/proc/self/environ");
+
+    static byte[][]? ListAt(string path)
+    {
         if (!OperatingSystem.IsLinux())
             return null;
 
         try
         {
-            return [.. Split(File.ReadAllBytes("/proc/self/cmdline"))];
+            return [.. Split(File.ReadAllBytes(path))];
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
@@ -24,7 +33,7 @@ static class ArgumentBytes
         }
     }
 
-    /// <summary>The system keeps each argument with a zero byte after it.</summary>
+    /// <summary>The system keeps each entry with a zero byte after it.</summary>
     static IEnumerable<byte[]> Split(byte[] list)
     {
         for (var start = 0; start < list.Length;)

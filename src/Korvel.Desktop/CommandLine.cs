@@ -16,8 +16,10 @@ static class CommandLine
     /// <param name="argumentBytes">The arguments as the system gave them, from <see cref="ArgumentBytes"/>.</param>
     /// <param name="output">For help and the version. What it cannot take is dropped.</param>
     /// <param name="error">For why the launch failed. What it cannot take is dropped.</param>
+    /// <param name="environmentBytes">The environment as the system gave it, from <see cref="ArgumentBytes"/>.</param>
     public static int Run(
-        string[] args, IReadOnlyList<byte[]>? argumentBytes, Action<LaunchOptions> play, TextWriter output, TextWriter error)
+        string[] args, IReadOnlyList<byte[]>? argumentBytes, Action<LaunchOptions> play, TextWriter output, TextWriter error,
+        IReadOnlyList<byte[]>? environmentBytes = null)
     {
         output = AtBestEffort(output);
         error = AtBestEffort(error);
@@ -42,7 +44,10 @@ static class CommandLine
         command.SetAction(given =>
         {
             var folder = given.GetRequiredValue(dataFolder);
-            if (!CameWhole(folder, argumentBytes))
+            var cameWhole = given.GetResult(dataFolder) is { Implicit: false }
+                ? CameWhole(folder, argumentBytes)
+                : CameWholeFromTheEnvironment(folder, environmentBytes);
+            if (!cameWhole)
                 throw new LaunchException($"cannot use the data folder '{folder}': its name is not UTF-8 text.");
             play(new(folder, given.GetValue(offline), given.GetValue(debugTools)));
         });
@@ -73,6 +78,15 @@ static class CommandLine
     /// </summary>
     static bool CameWhole(string name, IReadOnlyList<byte[]>? argumentBytes) => !name.Contains('\uFFFD')
         || (argumentBytes ?? []).Any(argument => StrictlyRead(argument)?.Contains(name, StringComparison.Ordinal) == true);
+
+    /// <summary>
+    /// Whether the usual folder, which the system builds from variables of the environment, holds what they were given: none of
+    /// them that is not UTF-8 text leads to it.
+    /// </summary>
+    static bool CameWholeFromTheEnvironment(string name, IReadOnlyList<byte[]>? environmentBytes) => !name.Contains('\uFFFD')
+        || (environmentBytes is not null && !environmentBytes.Any(variable => StrictlyRead(variable) is null
+            && Encoding.UTF8.GetString(variable).Split('=', 2) is [_, { Length: > 0 } value]
+            && name.StartsWith(value, StringComparison.Ordinal)));
 
     static string? StrictlyRead(byte[] bytes)
     {

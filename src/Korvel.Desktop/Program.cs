@@ -2,4 +2,5 @@ using Korvel.Desktop;
 
 StandardStreams.DropThoseNotHandedOver();
 return CommandLine.Run(
-    args, ArgumentBytes.OfThisProcess(), DesktopHost.Play, BestEffortWriter.StandardOutput, BestEffortWriter.StandardError);
+    args, ArgumentBytes.OfThisProcess(), DesktopHost.Play, BestEffortWriter.StandardOutput, BestEffortWriter.StandardError,
+    ArgumentBytes.OfTheEnvironment());

@@ -23,14 +23,44 @@ public class CommandLineTests
     {
         // As .NET reads them.
         string[] args = [.. arguments.Select(Encoding.UTF8.GetString)];
+
+        AssertLaunchedOn(used, named, args, systemTells ? [[.. "velmora"u8], .. arguments] : null, environment: null);
+    }
+
+    public static TheoryData<string, byte[], string?> UsualDataFolders => new()
+    {
+        { "a name in UTF-8", [.. "/tmp/sauvegardé"u8], "/tmp/sauvegardé/Velmora" },
+        { "a name with U+FFFD itself", [.. "/tmp/x\uFFFD"u8], "/tmp/x\uFFFD/Velmora" },
+        { "bytes that are not UTF-8", [.. "/tmp/x"u8, 0xFF, 0xFE], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(UsualDataFolders))]
+    public void The_usual_data_folder_is_the_one_that_the_environment_names_or_none(string named, byte[] dataHome, string? used)
+    {
+        var before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", Encoding.UTF8.GetString(dataHome));
+        try
+        {
+            AssertLaunchedOn(used, $"XDG_DATA_HOME with {named}", ["--offline"], [[.. "velmora"u8], [.. "--offline"u8]],
+                environment: [[.. "HOME=/home/player"u8], [.. "XDG_DATA_HOME="u8, .. dataHome]]);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+        }
+    }
+
+    static void AssertLaunchedOn(string? used, string named, string[] args, byte[][]? arguments, byte[][]? environment)
+    {
         LaunchOptions? launched = null;
         var error = new StringWriter();
 
-        var code = CommandLine.Run(args, systemTells ? [[.. "velmora"u8], .. arguments] : null, given => launched = given, TextWriter.Null, error);
+        var code = CommandLine.Run(args, arguments, given => launched = given, TextWriter.Null, error, environment);
 
         if (used is not null)
         {
-            Assert.Equal(0, code);
+            Assert.True(code == 0, $"{named} was refused: {error}");
             Assert.Equal(used, launched?.DataFolder);
             return;
         }
