@@ -1,31 +1,36 @@
 namespace Korvel.Desktop;
 
 /// <summary>
-/// Keeps a second copy of the game out of a data folder, so that the two cannot overwrite each other's progress. A launch that
-/// cannot take the lock does not play. The system lets go of it however the process ends.
+/// Keeps a second copy of the game from writing over this one's progress in a data folder. A launch is turned away only when
+/// another copy holds the folder; where nothing can be written, so that no lock can be made, the game plays without one, and
+/// no copy can save there. Before each save the lock is looked at again, and taken again where it was lost. The system lets
+/// go of it however the process ends.
 /// </summary>
-sealed class DataFolderLock : IDisposable
+sealed class DataFolderLock : IFolderLock, IDisposable
 {
     const string FileName = "velmora.lock";
 
-    // EROFS, the same number on Linux and macOS.
-    const int ReadOnlyDisk = 30;
+    readonly string folder;
+    readonly string path;
+    FileStream? held;
+    bool overtaken;
 
-    readonly FileStream file;
-
-    /// <exception cref="LaunchException">The folder cannot be locked, or another copy holds it.</exception>
+    /// <exception cref="LaunchException">Another copy holds the folder, or it cannot be one.</exception>
     public DataFolderLock(string folder)
     {
+        this.folder = folder;
+        path = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, FileName);
-            ClearTheWay(path);
-            file = Open(path);
+            held = Take();
         }
         catch (IOException refusal) when (IsHeldElsewhere(refusal))
         {
             throw new LaunchException($"another copy is already running on the data folder '{folder}'.");
+        }
+        catch (Exception refusal) when (CannotWrite(refusal))
+        {
+            // Nothing can be saved here either, and the save says so; each save tries to take the lock first.
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -33,75 +38,106 @@ sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => file.Dispose();
+    /// <summary>Whether this copy holds the folder.</summary>
+    public bool IsHeld => held is not null;
 
-    /// <summary>
-    /// Removes a link or an empty folder at the lock's name, and moves a folder that holds anything aside, so that the lock is
-    /// never taken through a link. Where that fails, opening says why.
-    /// </summary>
-    static void ClearTheWay(string path)
+    public void Claim(Func<bool> saveIsAsLeft)
     {
+        if (overtaken)
+            throw AnotherCopy();
+        if (held is not null && IsStillAtItsName(held))
+            return;
+
+        Release();
         try
         {
-            if (IsLink(path))
-                File.Delete(path);
-            else if (Directory.Exists(path))
-                MoveAsideOrRemove(new DirectoryInfo(path));
+            held = Take();
+        }
+        catch (IOException refusal) when (IsHeldElsewhere(refusal))
+        {
+            overtaken = true;
+            throw AnotherCopy();
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            // Another copy starting at the same moment may have cleared it first.
+            throw StorageException.From(refusal);
         }
+
+        bool asLeft;
+        try
+        {
+            asLeft = saveIsAsLeft();
+        }
+        catch
+        {
+            Release();
+            throw;
+        }
+        if (asLeft)
+            return;
+
+        // Another copy had the folder meanwhile, and saved: this one's progress would undo that.
+        Release();
+        overtaken = true;
+        throw AnotherCopy();
     }
 
-    static void MoveAsideOrRemove(DirectoryInfo folder)
-    {
-        if (!folder.EnumerateFileSystemInfos().Any())
-        {
-            folder.Delete();
-            return;
-        }
+    public void Dispose() => Release();
 
-        var aside = $"{folder.FullName}.aside";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{folder.FullName}.aside.{number}";
-        folder.MoveTo(aside);
+    void Release()
+    {
+        held?.Dispose();
+        held = null;
+    }
+
+    /// <summary>
+    /// The name still leads to the file that this copy holds, not to another copy's, nor to nothing: the lock file, or its
+    /// folder, may have been removed or moved in play. Where the system cannot tell, the lock is taken to hold.
+    /// </summary>
+    bool IsStillAtItsName(FileStream file) =>
+        FileNode.Of(file.SafeFileHandle) is not { } node || FileNode.Same(node, FileNode.At(path));
+
+    /// <summary>Clears what is not a plain file at the lock's name, as the storage clears its names, and locks the file.</summary>
+    FileStream Take()
+    {
+        Directory.CreateDirectory(folder);
+        if (DiskEntry.At(path) is { Kind: not DiskEntryKind.Nothing, IsPlainFile: false })
+            DiskNames.Free(path, isOurs: false);
+
+        var file = Open();
+        if (FileNode.Of(file.SafeFileHandle) is { IsPlainFile: false })
+        {
+            // Put there in the moment since the name was cleared; opened for writing too, a pipe did not wait.
+            file.Dispose();
+            throw new StorageException(StorageFault.InTheWay, $"'{path}' is not a file.") { InTheWay = path };
+        }
+        return file;
     }
 
     /// <remarks>
     /// A link that another program puts at the name in the moment between clearing and opening would still be followed, as .NET
     /// opens no file otherwise; the lock writes nothing to what it opens.
     /// </remarks>
-    static FileStream Open(string path)
+    FileStream Open()
     {
-        if (IsLink(path) || Directory.Exists(path))
-            throw new IOException($"'{path}' is not a file, and could not be moved out of the way.");
-
-        FileStream file;
         try
         {
-            // Opened for writing too, a FIFO does not wait for the other end, and shows itself as one that cannot seek.
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException refusal) when (IsReadOnlyDisk(refusal) && File.Exists(path))
+        catch (Exception refusal) when (CannotWrite(refusal) && DiskEntry.At(path).IsPlainFile)
         {
-            // Reading is enough to lock, so a folder on a disk that has turned read-only can still be played from. Such a disk
-            // refuses writing to its files and folders only: a FIFO would have opened above, so that this cannot wait.
+            // An exclusive lock needs no writing: a lock file that may only be read, or one on a disk that has turned read-only,
+            // holds all the same.
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        if (file.CanSeek)
-            return file;
-
-        // A FIFO or a device holds nothing of ours.
-        file.Dispose();
-        File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
     }
 
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    StorageException AnotherCopy() =>
+        new(StorageFault.AnotherCopy, $"Another copy of the game is using the data folder '{folder}'.");
 
-    static bool IsReadOnlyDisk(IOException refusal) =>
-        refusal.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : ReadOnlyDisk);
+    static bool CannotWrite(Exception refusal) =>
+        refusal is IOException or UnauthorizedAccessException
+        && StorageException.FaultOf(refusal) is StorageFault.NotAllowed or StorageFault.NoRoom;
 
     // A sharing violation on Windows; EWOULDBLOCK, which has two numbers, elsewhere.
     static bool IsHeldElsewhere(IOException refusal) =>

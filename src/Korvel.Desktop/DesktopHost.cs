@@ -17,7 +17,7 @@ static class DesktopHost
         Precompiler.Begin();
         using var window = new GameWindow();
         using var game = new VelmoraGame(
-            Platform.ForDesktop(options.DataFolder, options.Offline, new SystemBrowser()),
+            Platform.ForDesktop(options.DataFolder, options.Offline, new SystemBrowser(), folderLock),
             new GameOptions { Seed = Random.Shared.Next(), DebugTools = options.DebugTools });
         game.Runtime.Calendar = () => DateTime.UtcNow;
 

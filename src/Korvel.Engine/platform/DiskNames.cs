@@ -30,7 +30,8 @@ static class DiskNames
         {
             var fault = StorageException.FaultOf(failure);
             throw new StorageException(fault is StorageFault.Other ? StorageFault.InTheWay : fault,
-                $"'{path}' is in the way, and could not be cleared: {failure.Message}", failure);
+                $"'{path}' is in the way, and could not be cleared: {failure.Message}", failure)
+            { InTheWay = path };
         }
     }
 

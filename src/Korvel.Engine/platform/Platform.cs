@@ -14,9 +14,10 @@ public sealed class Platform
     public required IHaptics Haptics { get; init; }
     public required INotifications Notifications { get; init; }
     public required IAnalyticsOutput Analytics { get; init; }
+    public required IFolderLock FolderLock { get; init; }
 
-    /// <summary>A personal computer. The browser is the window system's to open, so the caller brings it.</summary>
-    public static Platform ForDesktop(string dataFolder, bool offline, IBrowser browser) => new()
+    /// <summary>A personal computer. The browser is the window system's to open, and the lock the launch's to take.</summary>
+    public static Platform ForDesktop(string dataFolder, bool offline, IBrowser browser, IFolderLock folderLock) => new()
     {
         Application = ApplicationInfo.OfThisProcess(),
         Storage = new FolderStorage(dataFolder),
@@ -25,6 +26,7 @@ public sealed class Platform
         Haptics = new NoHaptics(),
         Notifications = new NotificationFile(new FolderStorage(dataFolder)),
         Analytics = new AnalyticsFiles(new FolderStorage(dataFolder)),
+        FolderLock = folderLock,
     };
 
     /// <summary>Makes this the platform of the current runtime.</summary>

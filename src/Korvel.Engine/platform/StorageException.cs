@@ -14,6 +14,9 @@ public enum StorageFault
 
     /// <summary>Something that is not a file of ours stands at the name, and could not be cleared.</summary>
     InTheWay,
+
+    /// <summary>Another copy of the game holds the data folder, and writes to it.</summary>
+    AnotherCopy,
 }
 
 /// <summary>A failure of the storage. Every failure of <see cref="IStorage"/> is one of these.</summary>
@@ -27,6 +30,9 @@ public sealed class StorageException(StorageFault fault, string message, Excepti
         : [17, 20, 21, OperatingSystem.IsMacOS() ? 66 : 39];
 
     public StorageFault Fault { get; } = fault;
+
+    /// <summary>The full path of what stands in the way, where the fault is that and the name is known.</summary>
+    public string? InTheWay { get; init; }
 
     /// <summary>Tells what kind of trouble a failure of the runtime's file calls was.</summary>
     internal static StorageException From(Exception failure) => failure as StorageException ?? new(FaultOf(failure), failure.Message, failure);

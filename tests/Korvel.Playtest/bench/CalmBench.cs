@@ -51,6 +51,7 @@ static class CalmBench
             Haptics = recording.Haptics,
             Notifications = recording.Notifications,
             Analytics = recording.Analytics,
+            FolderLock = recording.FolderLock,
         }.Install();
         game.Config.app.connectivityProbeAddress = address;
     }

@@ -13,6 +13,9 @@ public sealed class RecordingStorage(string dataFolder) : IStorage
     /// <summary>Makes every replacement and append fail for this reason, as a disk would.</summary>
     public StorageFault? Refuses { get; set; }
 
+    /// <summary>The name in the data folder of what stands in the way, that a refusal for that reason tells.</summary>
+    public string? InTheWay { get; set; }
+
     public string DataFolder => folder.DataFolder;
 
     public bool Exists(string path) => folder.Exists(path);
@@ -48,6 +51,11 @@ public sealed class RecordingStorage(string dataFolder) : IStorage
         if (IsFull)
             throw new StorageException(StorageFault.NoRoom, "No space left on device.");
         if (Refuses is { } fault)
-            throw new StorageException(fault, $"The disk refuses: {fault}.");
+        {
+            throw new StorageException(fault, $"The disk refuses: {fault}.")
+            {
+                InTheWay = fault is StorageFault.InTheWay && InTheWay is { } name ? Path.Join(DataFolder, name) : null,
+            };
+        }
     }
 }

@@ -12,6 +12,9 @@ public sealed class TestDevice(string? keptFolder = null) : IDisposable
     public RecordingNotifications Notifications { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
 
+    /// <summary>The lock of the next run's data folder, which a test may change between runs, as another process would.</summary>
+    public IFolderLock FolderLock { get; set; } = new NoFolderLock();
+
     public Platform ToPlatform() => new()
     {
         Application = Application,
@@ -21,6 +24,7 @@ public sealed class TestDevice(string? keptFolder = null) : IDisposable
         Haptics = Haptics,
         Notifications = Notifications,
         Analytics = keptFolder is null ? Analytics : new AnalyticsFiles(Storage),
+        FolderLock = FolderLock,
     };
 
     public void Dispose()

@@ -14,8 +14,14 @@ public sealed class DataFolderLockTests : IDisposable
 
     public void Dispose() => scratch.Delete(recursive: true);
 
+    string SavePath => Path.Combine(Folder, "product.sav");
+
+    static bool IsRoot => Environment.UserName == "root";
+
+    // Only root may make a device node, and root may write to any file.
     public static TheoryData<string> Standing => ["nothing", "a lock file", "an empty folder", "a folder that holds a file",
-        "a link to a file elsewhere", "a link to nothing elsewhere", "a link to a folder elsewhere", "a FIFO"];
+        "a link to a file elsewhere", "a link to nothing elsewhere", "a link to a folder elsewhere", "a FIFO",
+        IsRoot ? "a device node" : "a lock file that may only be read"];
 
     [Theory]
     [MemberData(nameof(Standing))]
@@ -39,7 +45,8 @@ public sealed class DataFolderLockTests : IDisposable
         }
 
         Assert.Equal(before, Snapshot(Elsewhere));
-        Assert.True(new FileInfo(LockPath) is { Exists: true, LinkTarget: null }, $"with {standing} there, the lock is no file");
+        Assert.True(FileNode.At(LockPath) is { IsPlainFile: true } && new FileInfo(LockPath).LinkTarget is null,
+            $"with {standing} there, the lock is no plain file: {FileNode.At(LockPath)}");
         if (standing == "a folder that holds a file")
             Assert.Equal("the player's own", File.ReadAllText(Path.Combine(Folder, "velmora.lock.aside", "notes.txt")));
         new DataFolderLock(Folder).Dispose();
@@ -51,6 +58,10 @@ public sealed class DataFolderLockTests : IDisposable
         {
             case "a lock file":
                 File.WriteAllText(LockPath, "");
+                break;
+            case "a lock file that may only be read":
+                File.WriteAllText(LockPath, "");
+                File.SetAttributes(LockPath, FileAttributes.ReadOnly);
                 break;
             case "an empty folder":
                 Directory.CreateDirectory(LockPath);
@@ -71,7 +82,59 @@ public sealed class DataFolderLockTests : IDisposable
             case "a FIFO":
                 Assert.Equal(0, MakeFifo(LockPath, Convert.ToUInt32("644", 8)));
                 break;
+            case "a device node":
+                // The system's empty device, which a lock kept on it would share with every program.
+                Assert.Equal(0, MakeNode(LockPath, Convert.ToUInt32("20666", 8), (1ul << 8) | 3));
+                break;
         }
+    }
+
+    public static TheoryData<string, bool> InPlay => new()
+    {
+        { "nothing", true },
+        { "the lock file is removed", true },
+        { "the data folder is removed", true },
+        { "the data folder is moved away", true },
+        { "the lock file is removed, and another copy starts", false },
+        { "the data folder is removed, and another copy starts", false },
+        { "the data folder is moved away, and another copy starts", false },
+        { "the lock file is removed, and another copy saves and quits", false },
+        { "the data folder is removed, and another copy saves and quits", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(InPlay))]
+    public void Each_save_finds_the_folder_still_this_copy_s_or_says_for_the_rest_of_the_run_that_another_has_it(
+        string happening, bool saves)
+    {
+        using var ours = new DataFolderLock(Folder);
+        File.WriteAllText(SavePath, "ours");
+        if (happening.StartsWith("the lock file is removed"))
+            File.Delete(LockPath);
+        else if (happening.StartsWith("the data folder is removed"))
+            Directory.Delete(Folder, recursive: true);
+        else if (happening.StartsWith("the data folder is moved away"))
+            Directory.Move(Folder, Elsewhere);
+        var other = happening.Contains("another copy") ? new DataFolderLock(Folder) : null;
+        if (happening.EndsWith("saves and quits"))
+        {
+            File.WriteAllText(SavePath, "theirs");
+            other!.Dispose();
+        }
+
+        var claim = Record.Exception(() => ours.Claim(() => !File.Exists(SavePath) || File.ReadAllText(SavePath) == "ours"));
+
+        if (saves)
+        {
+            Assert.True(claim is null, $"after {happening}, this copy may not save: {claim?.Message}");
+            Assert.Throws<LaunchException>(() => new DataFolderLock(Folder));
+            return;
+        }
+        Assert.True(claim is StorageException { Fault: StorageFault.AnotherCopy },
+            $"after {happening}, the claim gave {claim?.GetType().Name ?? "nothing"} {claim?.Message}");
+        other?.Dispose();
+        var later = Record.Exception(() => ours.Claim(() => true));
+        Assert.True(later is StorageException { Fault: StorageFault.AnotherCopy }, "once the other copy quit, this one saved again");
     }
 
     /// <summary>Every name under the folder, with its bytes and last write.</summary>
@@ -81,6 +144,9 @@ public sealed class DataFolderLockTests : IDisposable
         .Select(path => File.Exists(path)
             ? $"{path} {Convert.ToHexString(File.ReadAllBytes(path))} {File.GetLastWriteTimeUtc(path):O}"
             : path));
+
+    [DllImport("libc", EntryPoint = "mknod")]
+    static extern int MakeNode([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode, ulong device);
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);

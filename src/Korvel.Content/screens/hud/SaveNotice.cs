@@ -30,8 +30,10 @@ static class SaveNotice
                 [StorageFault.NoRoom] = "Progress can't be saved: the disk is full",
                 [StorageFault.NotAllowed] = "Progress can't be saved: the folder is read-only",
                 [StorageFault.InTheWay] = "Progress can't be saved: something is in the way",
+                [StorageFault.AnotherCopy] = "Progress can't be saved: another copy of the game is using this folder",
                 [StorageFault.Other] = "Progress can't be saved: the disk won't write it",
             },
+            m_lineNamingObstacle = name => $"Progress can't be saved: {name} is in the way",
         });
         notice.CreateWindowElements();
         return notice;

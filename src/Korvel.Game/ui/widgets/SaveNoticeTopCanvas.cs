@@ -11,6 +11,9 @@ public class SaveNoticeTopCanvas : AUITopCanvas
     /// <summary>What is said for each kind of trouble. One that has no line of its own is told as <see cref="StorageFault.Other"/>.</summary>
     internal Dictionary<StorageFault, string> m_lines = [];
 
+    /// <summary>What is said when the thing in the way is known, given its name; without it, the line for the fault.</summary>
+    internal Func<string, string>? m_lineNamingObstacle;
+
     public string Line => m_textLabel.Text;
 
     public override void OnRegister()
@@ -27,7 +30,9 @@ public class SaveNoticeTopCanvas : AUITopCanvas
     {
         if (GameDatas.saveFault is { } fault)
         {
-            m_textLabel.Text = m_lines.GetValueOrDefault(fault) ?? m_lines[StorageFault.Other];
+            m_textLabel.Text = GameDatas.saveObstacle is { } obstacle && m_lineNamingObstacle is { } naming
+                ? naming(obstacle)
+                : m_lines.GetValueOrDefault(fault) ?? m_lines[StorageFault.Other];
             if (!Visible)
                 SetVisible(true);
         }

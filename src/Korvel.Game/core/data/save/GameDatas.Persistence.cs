@@ -19,6 +19,9 @@ public partial class GameDatas
     /// <summary>What kept the last save from being written, or keeps the next one from it; none while saving works.</summary>
     public static StorageFault? saveFault { get; private set; }
 
+    /// <summary>Where <see cref="saveFault"/> is something in the way, its name in the data folder, when that is known.</summary>
+    public static string? saveObstacle { get; private set; }
+
     public void Load() => LoadFrom(new SaveFile(defaultSaveFile, usePersistentPath: true));
 
     public static GameDatas Load(string? savePath, bool usePersistentPath)
@@ -62,7 +65,8 @@ public partial class GameDatas
             return false;
 
         onBeforeSave?.Invoke();
-        SetSaveFault(new SaveFile(savePath ?? defaultSaveFile, usePersistentPath).TryWrite(DatasToJson(datas)));
+        var failure = new SaveFile(savePath ?? defaultSaveFile, usePersistentPath).TryWrite(DatasToJson(datas));
+        SetSaveFault(failure?.Fault, failure is null ? null : SaveFile.NameInTheWay(failure));
         if (saveFault is not null)
             return false;
 
@@ -101,12 +105,13 @@ public partial class GameDatas
             SetSaveFault(uncopied);
     }
 
-    static void SetSaveFault(StorageFault? fault)
+    static void SetSaveFault(StorageFault? fault, string? obstacle = null)
     {
-        if (fault == saveFault)
+        if (fault == saveFault && obstacle == saveObstacle)
             return;
 
         saveFault = fault;
+        saveObstacle = obstacle;
         onSaveFaultChanged?.Invoke();
     }
 }

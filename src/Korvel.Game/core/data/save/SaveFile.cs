@@ -6,6 +6,9 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     /// <summary>The saves read in part of which no copy could be kept yet. None of them is replaced before its copy is.</summary>
     static HashSet<string> m_uncopied = [];
 
+    /// <summary>The bytes of each save as this run last read or wrote them.</summary>
+    static Dictionary<string, byte[]> m_lastSeen = [];
+
     readonly string m_path = usePersistentPath ? InDataFolder(savePath) : Path.GetFullPath(savePath);
 
     static IStorage Storage => Platform.Current.Storage;
@@ -19,24 +22,54 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     {
         byte[] bytes = [];
         json = null;
-        return Attempt(() => bytes = Storage.Read(m_path)) is null && ObjectStream.TryReadText(bytes, out json);
+        if (Attempt(() => bytes = Storage.Read(m_path)) is not null)
+            return false;
+        m_lastSeen[m_path] = bytes;
+        return ObjectStream.TryReadText(bytes, out json);
     }
 
     /// <summary>Answers what kept the save from being written, or none. When it was not, the earlier save is still whole.</summary>
-    public StorageFault? TryWrite(string json)
+    public StorageException? TryWrite(string json)
     {
+        if (Attempt(() => Platform.Current.FolderLock.Claim(IsAsLeft)) is { } refusal)
+        {
+            Runtime.Log($"Did not write the save {m_path}: {refusal.Message}");
+            return AsStorageFailure(refusal);
+        }
+
         if (KeepOwedCopy() is { } uncopied)
         {
             Runtime.Log($"Did not write the save {m_path}, for it could only be read in part and no copy of it could be kept: " +
                 uncopied.Message);
-            return FaultOf(uncopied);
+            return AsStorageFailure(uncopied);
         }
 
-        var failure = Attempt(() => Storage.Replace(m_path, ObjectStream.WriteText(json)));
+        var bytes = ObjectStream.WriteText(json);
+        var failure = Attempt(() => Storage.Replace(m_path, bytes));
         if (failure is not null)
+        {
             Runtime.Log($"Could not write the save {m_path}: {failure.Message}");
-        return failure is null ? null : FaultOf(failure);
+            return AsStorageFailure(failure);
+        }
+
+        m_lastSeen[m_path] = bytes;
+        return null;
     }
+
+    /// <summary>The name of what stands in the way, as the data folder holds it; none where it is not known.</summary>
+    public static string? NameInTheWay(StorageException failure)
+    {
+        if (failure.InTheWay is not { } path)
+            return null;
+
+        var name = Path.GetRelativePath(Storage.DataFolder, path);
+        var outside = name is "." or ".." || name.StartsWith($"..{Path.DirectorySeparatorChar}", StringComparison.Ordinal);
+        return outside ? path : name;
+    }
+
+    /// <summary>Whether no other copy of the game has written the save since this one last read or wrote it.</summary>
+    bool IsAsLeft() => Storage.SizeOf(m_path) == 0
+        || (m_lastSeen.TryGetValue(m_path, out var seen) && Storage.Read(m_path).AsSpan().SequenceEqual(seen));
 
     /// <summary>Moves a damaged file out of the next save's way.</summary>
     public void SetAside()
@@ -101,7 +134,10 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     static string InDataFolder(string path) =>
         path.StartsWith(Storage.DataFolder, StringComparison.Ordinal) ? path : Path.Join(Storage.DataFolder, path);
 
-    static StorageFault FaultOf(IOException failure) => failure is StorageException { Fault: var fault } ? fault : StorageFault.Other;
+    static StorageFault FaultOf(IOException failure) => AsStorageFailure(failure).Fault;
+
+    static StorageException AsStorageFailure(IOException failure) =>
+        failure as StorageException ?? new(StorageFault.Other, failure.Message, failure);
 
     /// <summary>Answers why the operation failed, or none.</summary>
     static IOException? Attempt(Action operation)
