@@ -17,7 +17,8 @@ static class SaveNotice
         line.Add<UIKeepClear>();
         line.Shape("Badge", Tone.Red.Main, At.Centre(60, 60), outline: 4).Owner.Label("!", 50, At.Fill());
         var text = line.Label("", 44, At.Centre(0, 60));
-        text.Owner.Add(new UILayoutItem { FitsText = true });
+        // Within the screen, with the badge and the margins: a longer line is written smaller.
+        text.Owner.Add(new UILayoutItem { FitsText = true, MaxWidth = 900 });
         line.Box("Margin", At.Centre(4, 0));
 
         var notice = root.Add(new SaveNoticeTopCanvas

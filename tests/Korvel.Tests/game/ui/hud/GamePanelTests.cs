@@ -123,12 +123,15 @@ public class GamePanelTests
     [InlineData(StorageFault.NoRoom)]
     [InlineData(StorageFault.NotAllowed)]
     [InlineData(StorageFault.InTheWay)]
+    [InlineData(StorageFault.InTheWay, "SavedData/SoundManager/sound.settings.tmp")]
+    [InlineData(StorageFault.AnotherCopy)]
     [InlineData(StorageFault.Other)]
-    public void The_line_that_progress_cannot_be_saved_lies_clear_of_the_top_row_and_the_debug_button_and_under_a_popup(
-        StorageFault fault)
+    public void The_line_that_progress_cannot_be_saved_lies_on_the_screen_clear_of_the_top_row_and_the_debug_button_under_a_popup(
+        StorageFault fault, string? inTheWay = null)
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1), options: new GameOptions { DebugTools = true });
         game.Device.Storage.Refuses = fault;
+        game.Device.Storage.InTheWay = inTheWay;
         game.LeaveAndReturn();
         game.Datas.AddCurrency(CurrencyType.SoftCurrency, 5, FeedbackFlags.None);
         game.Run(0.4f);
@@ -137,6 +140,9 @@ public class GamePanelTests
         var line = UIRect.Of(Stage.Find<SaveNoticeTopCanvas>()!.m_rectVisbility.Owner);
         string[] others = ["WaveGauge", "Purse", "Bubble", "DebugButton"];
         Assert.Equal([], others.Where(name => AreaOf(line).Overlaps(AreaOf(UIRect.Of(screens.FindDescendant(name)!)))));
+        var (area, said) = (AreaOf(line), Stage.Find<SaveNoticeTopCanvas>()!.Line);
+        Assert.True(area.X >= 0 && area.Max.X <= Display.Size.X,
+            $"'{said}' runs from {area.X} to {area.Max.X}, off a screen {Display.Size.X} wide");
 
         var popup = UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)!;
         game.Run(1);
