@@ -138,7 +138,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.Run(1);
 
         AssertShown(true);
-        Assert.True(Line.ContainsPixel(Line.LocalToScreen(Vector2.Zero)));
+        Assert.True(Line.ContainsPixel(Line.LocalToScreen(Vector2.Zero)), "The drag began beside the line, not on it.");
         Assert.Null(UIManager.Instance.activePopup);
         Assert.InRange(Vector3.Distance(start, game.Hero.Transform.Position), 2, 20);
     }
