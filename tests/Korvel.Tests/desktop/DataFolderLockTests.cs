@@ -12,7 +12,11 @@ public sealed class DataFolderLockTests : IDisposable
     string Elsewhere => Path.Combine(scratch.FullName, "elsewhere");
     string LockPath => Path.Combine(Folder, "velmora.lock");
 
-    public void Dispose() => scratch.Delete(recursive: true);
+    public void Dispose()
+    {
+        MayWriteIn(Folder, true);
+        scratch.Delete(recursive: true);
+    }
 
     string SavePath => Path.Combine(Folder, "product.sav");
 
@@ -87,6 +91,40 @@ public sealed class DataFolderLockTests : IDisposable
                 Assert.Equal(0, MakeNode(LockPath, Convert.ToUInt32("20666", 8), (1ul << 8) | 3));
                 break;
         }
+    }
+
+    [Fact]
+    public void A_folder_where_nothing_can_be_made_is_played_without_a_lock_and_a_save_takes_one_once_it_can()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(SavePath, "ours");
+        MayWriteIn(Folder, false);
+
+        using var ours = new DataFolderLock(Folder);
+        var refused = Record.Exception(() => ours.Claim(() => true));
+        Assert.True(refused is StorageException { Fault: StorageFault.NotAllowed },
+            $"with no lock, saving in a folder that takes nothing gave {refused?.Message ?? "no refusal"}");
+
+        MayWriteIn(Folder, true);
+        ours.Claim(() => true);
+        Assert.True(ours.IsHeld, "a save in a folder that takes files again took no lock");
+        Assert.Throws<LaunchException>(() => new DataFolderLock(Folder));
+    }
+
+    /// <summary>Root may write anywhere but in a folder marked as not to be changed, which only root may mark.</summary>
+    static void MayWriteIn(string folder, bool may)
+    {
+        if (!Directory.Exists(folder) || OperatingSystem.IsWindows())
+            return;
+        if (!IsRoot)
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32(may ? "755" : "555", 8));
+            return;
+        }
+
+        using var marking = System.Diagnostics.Process.Start("chattr", [may ? "-i" : "+i", folder]);
+        marking.WaitForExit();
+        Assert.True(marking.ExitCode == 0, $"chattr could not mark {folder}");
     }
 
     public static TheoryData<string, bool> InPlay => new()
