@@ -51,7 +51,13 @@ static class Pins
         var point = visual.Shape("Point", Color.White, At.Centre(64, 64, y: 50), corner: 12, outline: 6);
         point.Transform.LocalAngles = new(0, 0, 45);
         var circle = visual.Pill("Circle", At.Fill());
-        return (root.Add(new TargetIndicator { m_offScreenTargetIndicatorVisual = UIRect.Of(visual), m_outOfSightOffset = Inset, m_clearance = Clearance }), circle);
+        var indicator = root.Add(new TargetIndicator
+        {
+            m_offScreenTargetIndicatorVisual = UIRect.Of(visual),
+            m_outOfSightOffset = Inset,
+            m_clearance = Clearance,
+        });
+        return (indicator, circle);
     }
 
     /// <summary>Flashes the red flare of the turtle's pin: the turtle is mostly out of sight in a fight.</summary>

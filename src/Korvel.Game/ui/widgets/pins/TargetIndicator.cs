@@ -10,7 +10,7 @@ public class TargetIndicator : Component
 {
     const float VisualChangeDuration = 0.5f;
 
-    /// <summary>In canvas units: how much nearer the other way round a part of the screen must be before the marker goes that way.</summary>
+    /// <summary>In canvas units: how much nearer a clear place must be the other way round before the marker goes that way.</summary>
     const float SwitchSidesAt = 60;
 
     internal UIRect m_offScreenTargetIndicatorVisual = null!;

@@ -90,7 +90,8 @@ public class GamePanelTests
         var stick = Stage.Find<Joystick>()!;
         var (ring, knob) = (stick.background, stick.handle);
         var stickCentre = ring.LocalToScreen(ring.Centre);
-        var stickReach = ring.ScreenBounds().Width / ring.Size.X * MathF.Max(ring.Size.X / 2, ring.Size.X / 2 * stick.HandleRange + knob.Size.X / 2);
+        var stickReach = ring.ScreenBounds().Width / ring.Size.X
+            * MathF.Max(ring.Size.X / 2, ring.Size.X / 2 * stick.HandleRange + knob.Size.X / 2);
         var (pin, eye) = (Panel.PlayerBaseTargetIndicator, Camera.Main!.Transform);
         var inSight = eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y);
         var target = game.Map.Owner.AddChild("Target");
@@ -123,6 +124,27 @@ public class GamePanelTests
         Assert.Empty(covered);
 
         static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min));
+    }
+
+    [Fact]
+    public void A_pin_that_went_round_the_joystick_stays_on_its_side_while_the_turtle_wavers_behind_it()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        game.Run(2);
+        var (pin, eye) = (Panel.PlayerBaseTargetIndicator, Camera.Main!.Transform);
+        var behind = eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y) - 40 * Vector3.UnitZ;
+        var target = game.Map.Owner.AddChild("Target", behind);
+        pin.InitialiseTargetIndicator(target);
+
+        List<bool> onTheRight = [];
+        for (int sway = 0; sway < 6; sway++)
+        {
+            target.Transform.Position = behind + (sway % 2 == 0 ? 0.5f : -0.5f) * Vector3.UnitX;
+            game.Step(2);
+            onTheRight.Add(pin.Transform.Position.X > Display.Width / 2);
+        }
+
+        Assert.Single(onTheRight.Distinct());
     }
 
     [Fact]

@@ -102,7 +102,8 @@ public class LosePopupTests
         for (int quad = 0; quad < corners.Length / 4; quad++)
         {
             var (first, third) = (corners[4 * quad], corners[4 * quad + 2]);
-            var (min, max) = (Vector2.Min(first.Position.XY(), third.Position.XY()), Vector2.Max(first.Position.XY(), third.Position.XY()));
+            var (a, b) = (first.Position.XY(), third.Position.XY());
+            var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
             if (first.Brush == (float)UIBrush.Cutout && first.Color >> 24 == 255 && min == Vector2.Min(min, Vector2.Zero)
                 && max == Vector2.Max(max, Display.Size))
             {
