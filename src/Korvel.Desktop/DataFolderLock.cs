@@ -101,7 +101,7 @@ sealed class DataFolderLock : IFolderLock, IDisposable
     FileStream Take()
     {
         Directory.CreateDirectory(folder);
-        if (DiskEntry.At(path) is { Kind: not DiskEntryKind.Nothing, IsPlainFile: false })
+        if (DiskEntry.At(path).Kind is not (DiskEntryKind.Nothing or DiskEntryKind.File))
             DiskNames.Free(path, isOurs: false);
 
         var file = Open();
@@ -124,7 +124,7 @@ sealed class DataFolderLock : IFolderLock, IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception refusal) when (CannotWrite(refusal) && DiskEntry.At(path).IsPlainFile)
+        catch (Exception refusal) when (CannotWrite(refusal) && DiskEntry.At(path).Kind is DiskEntryKind.File)
         {
             // An exclusive lock needs no writing: a lock file that may only be read, or one on a disk that has turned read-only,
             // holds all the same.

@@ -33,7 +33,8 @@ static class LoadingScene
         return root;
     }
 
-    static void Picture(SceneObject root)
+    /// <summary>Also shown by the cover of the screen while it is closed.</summary>
+    public static void Picture(SceneObject root)
     {
         // The plain colour shows only beside the painting, in a window of an extreme shape.
         root.Box("Surround", At.Fill()).Add(new UIImage { Color = UIColors.Night, BlocksPointer = true });

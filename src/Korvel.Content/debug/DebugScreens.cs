@@ -42,8 +42,9 @@ static class DebugScreens
     {
         // Under the line that tells that progress cannot be saved.
         var corner = parent.Box("DebugCorner", At.TopLeft(400, 320, x: 36, y: -316));
-        corner.IconButton("DebugButton", Tone.Blue, At.TopLeft(116, 126), Sprites.Hammer)
-            .onClick += () => UIManager.Instance.OpenPopup<DebugPopup>();
+        var button = corner.IconButton("DebugButton", Tone.Blue, At.TopLeft(116, 126), Sprites.Hammer);
+        button.onClick += () => UIManager.Instance.OpenPopup<DebugPopup>();
+        button.Owner.Add<UIKeepClear>();
         corner.Add(new EnemiesDebugger { m_text = corner.Label("", TypeSize.Caption, At.BottomLeft(400, 50, y: 50), Anchor.Left) });
         corner.Add(new FPSCounter { m_fpsCounterText = corner.Label("", TypeSize.Caption, At.BottomLeft(400, 50), Anchor.Left) });
     }

@@ -28,7 +28,17 @@ static class ScreenFades
         var cover = Cover(parent, nameof(LogoFade));
         var opening = UIRect.Of(cover.AddPinned("Opening", Anchor.Centre, default, new(1700, 1700), pivot: MiddleOfTheShell));
         cover.Add(new UICutout { Shape = Turtle, Opening = opening, Color = UIColors.Night });
-        return cover.Add(new LogoFade { m_logoRectTfm = opening, m_scaleMax = 11, m_blockModal = cover.Blocker() });
+
+        // A wait behind the cover, as a restart makes, shows the loading screen's picture rather than the plain colour.
+        var picture = cover.Box("Picture", At.Fill());
+        LoadingScene.Picture(picture);
+        return cover.Add(new LogoFade
+        {
+            m_logoRectTfm = opening,
+            m_scaleMax = 11,
+            m_blockModal = cover.Blocker(),
+            m_coveredContent = picture.Add<UIGroup>(),
+        });
     }
 
     static SimpleFade PlainCover(SceneObject parent)

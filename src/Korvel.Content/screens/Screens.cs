@@ -12,8 +12,11 @@ static class Screens
         var manager = root.Add(new UIManager { canvas = canvas, m_safeAreaCanvasGroup = safeArea.Add<UIGroup>() });
 
         AddPanels(safeArea.Box("Panels", At.Fill()), manager);
-        // Over the game, and under the popups, which cover it as they cover the game.
-        SaveNotice.Build(safeArea.Box("Notices", At.Fill()));
+        // Over the game, and under the popups, which cover them as they cover the game.
+        var notices = safeArea.Box("Notices", At.Fill());
+        SaveNotice.Build(notices);
+        if (GameOptions.Current.DebugTools)
+            DebugScreens.Corner(notices);
         AddPopups(safeArea.Box("Popups", At.Fill()), manager);
         AddTopCanvases(safeArea.Box("TopCanvases", At.Fill()));
         manager.m_processingPopup = PleaseWait.Build(canvas.Owner);
@@ -44,7 +47,5 @@ static class Screens
     {
         WaveBanner.Build(parent);
         CoinCounter.Build(parent);
-        if (GameOptions.Current.DebugTools)
-            DebugScreens.Corner(parent);
     }
 }

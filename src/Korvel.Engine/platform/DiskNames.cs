@@ -4,8 +4,9 @@ namespace Korvel.Engine;
 static class DiskNames
 {
     /// <summary>
-    /// Frees the name. A link, an empty folder and a file with no bytes are removed, as is a file of bytes that is ours to
-    /// replace; a folder that holds anything, or another file of bytes, is moved aside to an unused name beside it.
+    /// Frees the name. A link, an empty folder, a file with no bytes, a pipe, a device and a socket are removed, as is a file of
+    /// bytes that is ours to replace; a folder that holds anything, or another file of bytes, is moved aside to an unused name
+    /// beside it. A file with a second name elsewhere is never ours: what it holds belongs to that name too.
     /// </summary>
     public static void Free(string path, bool isOurs)
     {
@@ -16,8 +17,8 @@ static class DiskNames
             {
                 case DiskEntryKind.Nothing:
                     return;
-                case DiskEntryKind.Link:
-                case DiskEntryKind.File when isOurs || !entry.HasBytes:
+                case DiskEntryKind.Link or DiskEntryKind.Pipe or DiskEntryKind.Device or DiskEntryKind.Socket:
+                case DiskEntryKind.File when (isOurs && entry.Names == 1) || !entry.HasBytes:
                 case DiskEntryKind.Folder when IsEmptyFolder(path):
                     Remove(path);
                     return;

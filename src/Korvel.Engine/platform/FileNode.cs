@@ -4,8 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Korvel.Engine;
 
 /// <summary>
-/// What the system tells of a name, or of an open file, that .NET does not: whether it is a plain file rather than a pipe, a
-/// device or a socket, and which file it is. Known on Linux; elsewhere, or where the kernel cannot tell, there is none.
+/// Which file a name, or an open file, is, and whether it is a plain file rather than a pipe, a device or a socket: what lets
+/// an open file be matched with the name that it was opened by. Known on Linux; elsewhere, or where the kernel cannot tell,
+/// there is none.
 /// </summary>
 readonly record struct FileNode(bool IsPlainFile, ulong Device, ulong Number)
 {

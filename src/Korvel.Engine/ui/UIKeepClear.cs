@@ -2,7 +2,7 @@ namespace Korvel.Engine;
 
 /// <summary>
 /// Marks a screen element that the world's labels give way to: a world canvas that <see cref="UICanvas.GivesWayToScreens"/>
-/// fades out as it comes near the element, rather than sliding under it.
+/// fades out as it comes near the element, rather than sliding under it. Markers on the screen's border keep off it too.
 /// </summary>
 public sealed class UIKeepClear : Component
 {
@@ -16,14 +16,7 @@ public sealed class UIKeepClear : Component
             return false;
         }
 
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)])
-        {
-            var pixel = rect.LocalToScreen(corner);
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-
-        area = new(min, max - min);
+        area = rect.ScreenBounds();
         return true;
     }
 

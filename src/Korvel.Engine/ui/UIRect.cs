@@ -80,6 +80,20 @@ public sealed class UIRect : Component
 
     public Vector2 LocalToScreen(Vector2 local) => Vector2.Transform(local, Transform.WorldMatrix);
 
+    /// <summary>The window pixels that an element of a screen canvas covers: the whole of it, or the part from min to max.</summary>
+    public Rect ScreenBounds(Vector2? min = null, Vector2? max = null)
+    {
+        var (from, to) = (min ?? Min, max ?? Max);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[from, to, new(from.X, to.Y), new(to.X, from.Y)])
+        {
+            var pixel = LocalToScreen(corner);
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        return new(low, high - low);
+    }
+
     public bool ContainsPixel(Vector2 pixel)
     {
         var local = ScreenToLocal(pixel);

@@ -20,7 +20,16 @@ public sealed class UISystem : RuntimeSystem
 
     internal List<UICanvas> WorldCanvases => worldCanvases;
 
-    internal List<UIKeepClear> KeptClear => keptClear;
+    /// <summary>Fills the list with the window pixels of every element kept clear that can be seen now.</summary>
+    public void FindKeptClear(List<Rect> areas)
+    {
+        areas.Clear();
+        foreach (var element in keptClear)
+        {
+            if (element.TryGetArea(out var area))
+                areas.Add(area);
+        }
+    }
 
     /// <summary>The topmost element that the pointer would hit at a window pixel.</summary>
     public SceneObject? HitAt(Vector2 pixel)

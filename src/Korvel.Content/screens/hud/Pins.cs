@@ -5,12 +5,15 @@ namespace Korvel.Content;
 /// <summary>Round markers on the screen's border, with a point toward what is out of sight.</summary>
 static class Pins
 {
-    // Big enough to read the turtle's health at a glance, and small enough to pass under the upgrade button and the joystick
-    // along the bottom of the screen, where the turtle lies in a fight.
+    // Big enough to read the turtle's health at a glance. In a fight the turtle lies behind the camera, below the screen, and the
+    // pin slides along the bottom edge out of the way of the joystick and the upgrade button.
     const float Size = 140;
 
     /// <summary>Close to the border, so that it covers little of the world, but with room for its point.</summary>
     const float Inset = 100;
+
+    /// <summary>Room for its point and its flare, and a finger's gap to the buttons, the joystick and the purse.</summary>
+    const float Clearance = 44;
 
     public static TargetIndicator Base(SceneObject parent)
     {
@@ -48,7 +51,13 @@ static class Pins
         var point = visual.Shape("Point", Color.White, At.Centre(64, 64, y: 50), corner: 12, outline: 6);
         point.Transform.LocalAngles = new(0, 0, 45);
         var circle = visual.Pill("Circle", At.Fill());
-        return (root.Add(new TargetIndicator { m_offScreenTargetIndicatorVisual = UIRect.Of(visual), m_outOfSightOffset = Inset }), circle);
+        var indicator = root.Add(new TargetIndicator
+        {
+            m_offScreenTargetIndicatorVisual = UIRect.Of(visual),
+            m_outOfSightOffset = Inset,
+            m_clearance = Clearance,
+        });
+        return (indicator, circle);
     }
 
     /// <summary>Flashes the red flare of the turtle's pin: the turtle is mostly out of sight in a fight.</summary>

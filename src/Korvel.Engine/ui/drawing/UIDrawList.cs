@@ -59,23 +59,13 @@ public sealed class UIDrawList
         }
 
         worldLayers.Sort(static (a, b) => (a.Order, a.Nearness).CompareTo((b.Order, b.Nearness)));
-        FindKeptClear();
+        Runtime.Use<UISystem>().FindKeptClear(keptClear);
         foreach (var layer in worldLayers)
         {
             int first = vertices.Count;
             AddLayer(layer.Canvas);
             if (layer.Canvas.GivesWayToScreens)
                 GiveWay(CollectionsMarshal.AsSpan(vertices)[first..], camera);
-        }
-    }
-
-    void FindKeptClear()
-    {
-        keptClear.Clear();
-        foreach (var element in Runtime.Use<UISystem>().KeptClear)
-        {
-            if (element.TryGetArea(out var area))
-                keptClear.Add(area);
         }
     }
 

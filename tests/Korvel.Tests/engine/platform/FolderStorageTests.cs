@@ -6,12 +6,33 @@ namespace Korvel.Tests;
 
 public sealed class FolderStorageTests : IDisposable
 {
-    public enum Planted { File, LinkToAFileOutside, LinkToAFolderOutside, LinkToAPipeOutside, DanglingLink, EmptyFolder, FolderWithData, Pipe }
+    public enum Planted
+    {
+        File, LinkToAFileOutside, SecondNameOfAFileOutside, LinkToAFolderOutside, LinkToAPipeOutside, DanglingLink, EmptyFolder,
+        FolderWithData, Pipe,
+    }
 
-    /// <summary>A way the game writes or reads, with the name where something is planted in its way.</summary>
-    public enum Use { ReplaceAtTheDraft, ReplaceAtTheFile, ReplaceThroughAFolder, AppendAtTheFile, AppendThroughAFolder, MoveOntoTheName, DiscardDraft, Read }
+    /// <summary>A way the game writes, reads or removes, with the name where something is planted in its way.</summary>
+    public enum Use
+    {
+        ReplaceAtTheDraft, ReplaceAtTheFile, ReplaceThroughAFolder, AppendAtTheFile, AppendThroughAFolder, MoveOntoTheName,
+        MoveOutOfAFolder, DiscardDraft, Read, ReadThroughAFolder, DeleteThroughAFolder, DeleteFolderThroughAFolder,
+    }
 
     static readonly byte[] Fresh = "fresh"u8.ToArray(), PlantedBytes = "planted"u8.ToArray(), KeptBytes = "kept data"u8.ToArray();
+
+    static readonly byte[] OutsideFile = "the player's own file"u8.ToArray(), OutsideFolderFile = "the player's own folder"u8.ToArray();
+
+    // What a read says stands at the name, for each thing planted there that is no file.
+    static readonly Dictionary<Planted, string> InTheWay = new()
+    {
+        [Planted.LinkToAFolderOutside] = "a link to a folder",
+        [Planted.LinkToAPipeOutside] = "a link to a pipe",
+        [Planted.DanglingLink] = "a link to nothing",
+        [Planted.EmptyFolder] = "a folder",
+        [Planted.FolderWithData] = "a folder",
+        [Planted.Pipe] = "a pipe",
+    };
 
     readonly string root = Directory.CreateTempSubdirectory("velmora-storage-").FullName;
     readonly FolderStorage storage;
@@ -20,9 +41,10 @@ public sealed class FolderStorageTests : IDisposable
     {
         storage = new FolderStorage(Data);
         Directory.CreateDirectory(Data);
-        Directory.CreateDirectory(Path.Join(Outside, "folder"));
-        File.WriteAllBytes(Path.Join(Outside, "file"), "the player's own file"u8.ToArray());
-        File.WriteAllBytes(Path.Join(Outside, "folder", "inside"), "the player's own folder"u8.ToArray());
+        Directory.CreateDirectory(Path.Join(Outside, "folder", "sub"));
+        File.WriteAllBytes(Path.Join(Outside, "file"), OutsideFile);
+        File.WriteAllBytes(Path.Join(Outside, "folder", "inside"), OutsideFolderFile);
+        File.WriteAllBytes(Path.Join(Outside, "folder", "sub", "deeper"), OutsideFolderFile);
         MakePipe(Path.Join(Outside, "pipe"));
     }
 
@@ -54,7 +76,9 @@ public sealed class FolderStorageTests : IDisposable
             Use.AppendThroughAFolder => ("analytics/engine.jsonl", "analytics"),
             Use.MoveOntoTheName => ("analytics/engine.old.jsonl", "analytics/engine.old.jsonl"),
             Use.DiscardDraft => ("product.sav", "product.sav.tmp"),
-            _ => ("product.sav", "product.sav"),
+            Use.Read => ("product.sav", "product.sav"),
+            Use.DeleteFolderThroughAFolder => ("SavedData/sub", "SavedData"),
+            _ => ("SavedData/inside", "SavedData"),
         };
         if (use is Use.MoveOntoTheName)
             storage.Replace("analytics/engine.jsonl", Fresh);
@@ -74,35 +98,54 @@ public sealed class FolderStorageTests : IDisposable
                 case Use.MoveOntoTheName:
                     storage.Move("analytics/engine.jsonl", file);
                     break;
+                case Use.MoveOutOfAFolder:
+                    Assert.Throws<StorageException>(() => storage.Move(file, "moved"));
+                    break;
                 case Use.DiscardDraft:
                     storage.DiscardDraft(file);
                     break;
                 case Use.Read:
-                    Assert.True(storage.Exists(file));
-                    if (planted is Planted.File or Planted.Pipe)
-                        Assert.Equal(planted is Planted.File ? PlantedBytes : [], storage.Read(file));
+                    Assert.True(storage.Exists(file), $"Read: nothing was seen at the name, where there is {planted}.");
+                    if (InTheWay.TryGetValue(planted, out var standing))
+                    {
+                        var refused = Assert.Throws<StorageException>(() => storage.Read(file));
+                        Assert.Equal((StorageFault.InTheWay, $"'{Path.Join(Data, file)}' is {standing}, not a file."), (refused.Fault, refused.Message));
+                    }
+                    else
+                        Assert.Equal(Text(planted is Planted.File ? PlantedBytes : OutsideFile), Text(storage.Read(file)));
+                    break;
+                case Use.ReadThroughAFolder:
+                    if (planted is Planted.LinkToAFolderOutside)
+                        Assert.Equal(Text(OutsideFolderFile), Text(storage.Read(file)));
                     else
                         Assert.Throws<StorageException>(() => storage.Read(file));
                     break;
+                case Use.DeleteThroughAFolder:
+                    storage.Delete(file);
+                    break;
+                case Use.DeleteFolderThroughAFolder:
+                    storage.DeleteFolder(file);
+                    break;
             }
         });
-        Assert.True(await Task.WhenAny(done, Task.Delay(TimeSpan.FromSeconds(10))) == done, "The storage waited on a pipe.");
+        Assert.True(await Task.WhenAny(done, Task.Delay(TimeSpan.FromSeconds(10))) == done, $"{use} waited on a pipe.");
         await done;
 
         Assert.Equal(outside, Snapshot(Outside));
         if (use is Use.DiscardDraft)
             Assert.Empty(Directory.GetFileSystemEntries(Data, plantedAt));
-        else if (use is not Use.Read)
+        else if (use is Use.DeleteThroughAFolder or Use.DeleteFolderThroughAFolder)
+            Assert.False(storage.Exists(file), $"{use}: something of {planted} is still seen at {file}.");
+        else if (use is not (Use.Read or Use.ReadThroughAFolder or Use.MoveOutOfAFolder))
         {
             var written = Path.Join(Data, file);
             Assert.Null(new FileInfo(written).LinkTarget);
-            Assert.Equal(use is Use.AppendAtTheFile && planted is Planted.File ? [.. PlantedBytes, .. Fresh] : Fresh, File.ReadAllBytes(written));
+            Assert.Equal(Text(use is Use.AppendAtTheFile && planted is Planted.File ? [.. PlantedBytes, .. Fresh] : Fresh), Text(File.ReadAllBytes(written)));
         }
 
-        var heldData = planted is Planted.FolderWithData ? KeptBytes
-            : planted is Planted.File && use is Use.ReplaceThroughAFolder or Use.AppendThroughAFolder ? PlantedBytes : null;
+        var heldData = planted is Planted.FolderWithData ? KeptBytes : planted is Planted.File && plantedAt is "SavedData" or "analytics" ? PlantedBytes : null;
         if (heldData is not null)
-            Assert.Contains(Convert.ToBase64String(heldData), Snapshot(Data).Values);
+            Assert.Contains(Text(heldData), Snapshot(Data).Values);
     }
 
     [Theory]
@@ -129,7 +172,7 @@ public sealed class FolderStorageTests : IDisposable
         var inTheWay = Assert.Throws<StorageException>(() => new FolderStorage(Path.Join(root, "a file")).Replace("product.sav", Fresh));
 
         Assert.Equal(StorageFault.InTheWay, inTheWay.Fault);
-        Assert.Equal(PlantedBytes, File.ReadAllBytes(Path.Join(root, "a file")));
+        Assert.Equal(Text(PlantedBytes), Text(File.ReadAllBytes(Path.Join(root, "a file"))));
         // The runtime's own failures, as it makes them from the system's error numbers.
         Assert.Equal(StorageFault.NoRoom, StorageException.From(new IOException("No space left on device", 28)).Fault);
         Assert.Equal(StorageFault.NotAllowed, StorageException.From(new IOException("Read-only file system", 30)).Fault);
@@ -159,6 +202,9 @@ public sealed class FolderStorageTests : IDisposable
             case Planted.LinkToAFileOutside:
                 File.CreateSymbolicLink(path, Path.Join(Outside, "file"));
                 break;
+            case Planted.SecondNameOfAFileOutside:
+                Process.Start("ln", [Path.Join(Outside, "file"), path]).WaitForExit();
+                break;
             case Planted.LinkToAFolderOutside:
                 File.CreateSymbolicLink(path, Path.Join(Outside, "folder"));
                 break;
@@ -183,6 +229,8 @@ public sealed class FolderStorageTests : IDisposable
 
     static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
+    static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
     /// <summary>Every name under the folder and what it holds, looked at without following a link or opening a pipe.</summary>
     static Dictionary<string, string> Snapshot(string folder) =>
         new DirectoryInfo(folder).EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
@@ -191,6 +239,6 @@ public sealed class FolderStorageTests : IDisposable
                 { LinkTarget: { } target } => $"link to {target}",
                 DirectoryInfo => "folder",
                 FileInfo { Length: 0 } => "empty",
-                _ => Convert.ToBase64String(File.ReadAllBytes(entry.FullName)),
+                _ => Text(File.ReadAllBytes(entry.FullName)),
             });
 }

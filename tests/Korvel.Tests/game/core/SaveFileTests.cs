@@ -29,10 +29,101 @@ public sealed class SaveFileTests : IDisposable
         """ "gdpr":{"GDPRAccepted":true,"ATTAnswered":false,"ATTAccepted":false},"taskSavesDictionary":{"keys":["Intro"],"values":[-1]}}""";
 
     readonly TestGame game = TestGame.BootWith();
+    readonly string elsewhere = Directory.CreateTempSubdirectory("velmora-elsewhere-").FullName;
 
     RecordingStorage Storage => game.Device.Storage;
 
-    public void Dispose() => game.Dispose();
+    string SavePath => Path.Join(Storage.DataFolder, Save);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(elsewhere, recursive: true);
+    }
+
+    public enum Linked { AWholeSave, ASaveReadInPart, NoSave }
+
+    [Theory]
+    [InlineData(Linked.AWholeSave, 7, null)]
+    [InlineData(Linked.ASaveReadInPart, 7, "could only be read in part")]
+    [InlineData(Linked.NoSave, 0, "The save is damaged")]
+    public void A_save_reached_through_a_link_is_read_and_then_kept_as_a_file_of_its_own(Linked linked, int sessions, string? told)
+    {
+        var file = Path.Join(elsewhere, "linked.sav");
+        var bytes = linked switch
+        {
+            Linked.AWholeSave => Formatted("""{"sessionCount":7}"""),
+            Linked.ASaveReadInPart => Formatted("""{"sessionCount":7,oops}"""),
+            _ => "the player's own notes"u8.ToArray(),
+        };
+        File.WriteAllBytes(file, bytes);
+        File.Delete(SavePath);
+        File.CreateSymbolicLink(SavePath, file);
+
+        game.KillAndLaunch();
+        game.FinishLoading();
+        game.Quit();
+
+        Assert.Equal((sessions, sessions), (game.Datas.sessionCount, GameDatas.Load(Save, usePersistentPath: true).sessionCount));
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+        // A save read in part is copied, and a damaged one is the link itself moved aside: either way the player's bytes stay.
+        var kept = new FileInfo($"{SavePath}.damaged");
+        Assert.Equal(linked is not Linked.AWholeSave, kept.Exists);
+        Assert.Equal(linked is Linked.NoSave ? file : null, kept.LinkTarget);
+        if (kept.Exists)
+            Assert.Equal(bytes, File.ReadAllBytes(kept.FullName));
+        if (told is null)
+            Assert.Empty(game.Log);
+        else
+            Assert.Contains(game.Log, line => line.Contains(told, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("an empty folder", "is a folder, not a file")]
+    [InlineData("a folder that holds a file", "is a folder, not a file")]
+    [InlineData("a link to a folder", "is a link to a folder, not a file")]
+    [InlineData("a pipe", "is a pipe, not a file")]
+    [InlineData("a link to nothing", "is a link to nothing, not a file")]
+    public void What_stands_in_place_of_the_save_is_told_as_what_it_is_and_the_next_save_takes_the_name(string standing, string told)
+    {
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Join(elsewhere, "folder"));
+        File.WriteAllText(Path.Join(elsewhere, "folder", "notes.txt"), "the player's own notes");
+        switch (standing)
+        {
+            case "an empty folder":
+                Directory.CreateDirectory(SavePath);
+                break;
+            case "a folder that holds a file":
+                Directory.CreateDirectory(SavePath);
+                File.WriteAllText(Path.Join(SavePath, "notes.txt"), "the player's own notes");
+                break;
+            case "a link to a folder":
+                Directory.CreateSymbolicLink(SavePath, Path.Join(elsewhere, "folder"));
+                break;
+            case "a pipe":
+                System.Diagnostics.Process.Start("mkfifo", [SavePath]).WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(SavePath, Path.Join(elsewhere, "gone"));
+                break;
+        }
+        game.Datas.currentWaveIndex = 3;
+
+        game.Datas.Load();
+
+        // As with no save at all, a new game begins.
+        Assert.Equal(0, game.Datas.currentWaveIndex);
+        var said = Assert.Single(game.Log);
+        Assert.Contains(told, said, StringComparison.Ordinal);
+        Assert.DoesNotContain("damaged", said, StringComparison.Ordinal);
+        Assert.True(game.Datas.Save());
+        Assert.True(new FileInfo(SavePath) is { Exists: true, LinkTarget: null }, $"after {standing}, the save is no file of its own");
+        Assert.Equal("the player's own notes", File.ReadAllText(Path.Join(elsewhere, "folder", "notes.txt")));
+        if (standing is "a folder that holds a file")
+            Assert.Equal("the player's own notes", File.ReadAllText(Path.Join($"{SavePath}.aside", "notes.txt")));
+    }
 
     [Fact]
     public void A_save_from_the_frameworks_formatter_is_read_and_written_back_to_the_byte()

@@ -98,8 +98,12 @@ public partial class GameDatas
         if (!file.Exists)
             return;
 
-        if (!file.TryRead(out var json))
-            file.SetAside();
+        if (!file.TryRead(out var json, out var unread) && !file.SetAside(unread))
+        {
+            // Where no file stands at the name, play starts as it would with none there.
+            Apply(this, DatasToJson(new GameDatas()));
+            return;
+        }
 
         if (Apply(this, json) is [var firstLeftOut, ..] && file.KeepCopy(firstLeftOut) is { } uncopied)
             SetSaveFault(uncopied);

@@ -18,11 +18,13 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     /// <summary>Removes the draft of a write that was killed, which is no save and would otherwise stay.</summary>
     public void DiscardDraft() => Attempt(() => Storage.DiscardDraft(m_path));
 
-    public bool TryRead(out string? json)
+    /// <summary>Whether the file holds a save. When it could not be read at all, <paramref name="failure"/> tells why.</summary>
+    public bool TryRead(out string? json, out IOException? failure)
     {
         byte[] bytes = [];
         json = null;
-        if (Attempt(() => bytes = Storage.Read(m_path)) is not null)
+        failure = Attempt(() => bytes = Storage.Read(m_path));
+        if (failure is not null)
             return false;
         m_lastSeen[m_path] = bytes;
         return ObjectStream.TryReadText(bytes, out json);
@@ -71,14 +73,27 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     bool IsAsLeft() => Storage.SizeOf(m_path) == 0
         || (m_lastSeen.TryGetValue(m_path, out var seen) && Storage.Read(m_path).AsSpan().SequenceEqual(seen));
 
-    /// <summary>Moves a damaged file out of the next save's way.</summary>
-    public void SetAside()
+    /// <summary>
+    /// Moves a file that holds no save out of the next save's way, and answers true. What is no file at all (a folder, a pipe,
+    /// or a link to one of them or to nothing) is told as what it is, and left for the next save to clear as a write clears
+    /// anything in its way; that answers false.
+    /// </summary>
+    public bool SetAside(IOException? readFailure)
     {
+        if (readFailure is StorageException { Fault: StorageFault.InTheWay })
+        {
+            Runtime.Log($"No save was read: {readFailure.Message} A new game begins, and its first save takes the name, " +
+                "moving aside whatever holds data there.");
+            return false;
+        }
+
         var kept = UnusedDamagedPath();
         var failure = Attempt(() => Storage.Move(m_path, kept));
+        var what = readFailure is null ? "is damaged" : $"could not be read ({readFailure.Message})";
         Runtime.Log(failure is null
-            ? $"The save is damaged, and was kept as {kept}"
-            : $"The save {m_path} is damaged, and could not be set aside: {failure.Message}");
+            ? $"The save {what}, and was kept as {kept}"
+            : $"The save {m_path} {what}, and could not be set aside: {failure.Message}");
+        return true;
     }
 
     /// <summary>

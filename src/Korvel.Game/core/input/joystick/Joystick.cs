@@ -105,6 +105,18 @@ public class Joystick : Component
 
     protected void InitJoystickVisibility() => ResetJoystickVisibility();
 
+    /// <summary>The window pixels that the ring and the knob may cover, wherever it is pushed; none while the stick is hidden.</summary>
+    public bool TryGetScreenArea(out Rect area)
+    {
+        area = default;
+        if (!Owner.IsSwitchedOn || m_joystickImageList is [{ Enabled: false }, ..])
+            return false;
+
+        var reach = Vector2.Max(background.Size / 2, background.Size / 2 * handleRange + handle.Size / 2);
+        area = background.ScreenBounds(background.Centre - reach, background.Centre + reach);
+        return true;
+    }
+
     /// <summary>With both axes in play, the stick points in one of eight directions.</summary>
     float Snap(float value, AxisOptions axis)
     {

@@ -4,5 +4,6 @@ public class ArrowMoverEC : AEntityMoverEC
 {
     public static Vector3 Axes => new(Keys.Axis("Horizontal"), 0, Keys.Axis("Vertical"));
 
-    protected override Vector3 ReadInput() => Axes;
+    // Like the joystick, the keys point on the screen: left stays left however the camera has turned.
+    protected override Vector3 ReadInput() => CameraManager.Instance.AlignToCamera(Axes);
 }

@@ -112,6 +112,33 @@ public sealed class SoundSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Settings_reached_through_a_link_are_read_and_the_next_save_keeps_its_own_file()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("velmora-elsewhere-").FullName;
+        try
+        {
+            var linked = Path.Join(elsewhere, "sound.settings");
+            using (var file = File.Create(linked))
+                new BinaryFormatter().Serialize(file, new SoundManagerSettings { MasterVolume = 0.1f });
+            var bytes = File.ReadAllBytes(linked);
+            Info.SaveSoundSettings();
+            File.Delete(FilePath);
+            File.CreateSymbolicLink(FilePath, linked);
+
+            Info.LoadSoundSettings();
+            Info.SaveSoundSettings();
+
+            Assert.Equal(-20, Level("MasterVolume"), 0.01f);
+            Assert.Null(new FileInfo(FilePath).LinkTarget);
+            Assert.Equal(bytes, File.ReadAllBytes(linked));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_full_disk_leaves_the_old_file_whole()
     {
         Info.Settings.AutoSave = true;

@@ -103,6 +103,41 @@ public class HeroMovementTests : Battlefield
         Assert.True(Legs.IsMoving());
     }
 
+    /// <summary>The camera turns about the hero, as it may in a focus; left on the screen must stay left for the player.</summary>
+    [Theory]
+    [InlineData(90, false)]
+    [InlineData(90, true)]
+    [InlineData(-135, false)]
+    [InlineData(-135, true)]
+    [InlineData(180, true)]
+    public void Keys_and_a_drag_move_him_the_way_they_point_on_the_screen_whatever_the_cameras_turn(float yaw, bool useKeys)
+    {
+        var camera = CameraManager.Instance.activeCamera!.vcam;
+        var turn = Rotations.Euler(0, yaw, 0);
+        (camera.Transform.Rotation, camera.FollowOffset) = (turn * camera.Transform.Rotation, turn.Turn(camera.FollowOffset));
+        game.Run(1.5f);
+
+        foreach (var (key, way) in new[] { (Key.Left, -Vector2.UnitX), (Key.Up, Vector2.UnitY) })
+        {
+            var start = Here;
+            if (useKeys)
+                game.Input.KeyDown(key);
+            else
+                game.Steer(way);
+            game.Run(0.4f);
+
+            var moved = OnScreen(Here) - OnScreen(start);
+            if (useKeys)
+                game.Input.KeyUp(key);
+            else
+                game.LetGo();
+            game.Run(0.5f);
+            Assert.True(Vector2.Dot(Vector2.Normalize(moved), way) > 0.95f, $"{key} moved him {moved} on the screen");
+        }
+
+        static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
+    }
+
     void Hold(float seconds, params Key[] keys)
     {
         foreach (var key in keys)

@@ -36,6 +36,22 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void The_counters_are_drawn_under_an_open_popup()
+    {
+        using var game = BootWithTools();
+        game.StartFightAndStandAside();
+        game.Run(2);
+        var popup = UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)!;
+        game.Run(1);
+
+        var drawn = UIManager.Instance.canvas.Owner.GetAllInChildren<UIRect>();
+        TextLabel[] counters = [Stage.Find<FPSCounter>()!.m_fpsCounterText, Stage.Find<EnemiesDebugger>()!.m_text];
+        Assert.All(counters, counter => Assert.NotEqual("", counter.Text));
+        Assert.All(counters, counter => Assert.True(drawn.IndexOf(counter.Rect) < drawn.IndexOf(UIRect.Of(popup.Owner)),
+            $"\"{counter.Text}\" is drawn over the popup"));
+    }
+
+    [Fact]
     public void Every_panel_that_the_buttons_jump_to_leads_back_to_the_game()
     {
         using var game = BootWithTools();

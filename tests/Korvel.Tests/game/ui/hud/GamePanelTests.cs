@@ -57,6 +57,9 @@ public class GamePanelTests
     {
         using var game = TestGame.Boot(Saves.Before(territory: 1));
         game.Run(2);
+
+        // With nothing in its way: the joystick stands in the middle of the bottom edge.
+        InputManager.joystick.ForceVisibility(false);
         var (pin, eye, side) = (Panel.PlayerBaseTargetIndicator, Camera.Main!.Transform, new Vector2(across, up));
         var inSight = eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y);
         var target = game.Map.Owner.AddChild("Target", inSight + new Vector3(east, 0, north));
@@ -72,6 +75,76 @@ public class GamePanelTests
         target.Transform.Position = inSight;
         game.Run(0.6f);
         Assert.Equal(0, visual.LocalScale.X);
+    }
+
+    /// <summary>Round the whole screen, near and far, and behind the camera.</summary>
+    [Fact]
+    public void The_turtles_pin_keeps_clear_of_the_buttons_the_joystick_and_the_purse_wherever_the_turtle_is_out_of_sight()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 2), options: new GameOptions { DebugTools = true });
+        Panel.PlayerStatButton.Owner.SetActive(true);
+        game.StartFightAndStandAside();
+        game.Run(2);
+        var screens = UIManager.Instance.canvas.Owner;
+        string[] parts = ["PlayerStatButton", "DebugButton", "Purse", "WaveGauge"];
+        var stick = Stage.Find<Joystick>()!;
+        var (ring, knob) = (stick.background, stick.handle);
+        var stickCentre = ring.LocalToScreen(ring.Centre);
+        var stickReach = ring.ScreenBounds().Width / ring.Size.X
+            * MathF.Max(ring.Size.X / 2, ring.Size.X / 2 * stick.HandleRange + knob.Size.X / 2);
+        var (pin, eye) = (Panel.PlayerBaseTargetIndicator, Camera.Main!.Transform);
+        var inSight = eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y);
+        var target = game.Map.Owner.AddChild("Target");
+        pin.InitialiseTargetIndicator(target);
+
+        List<string> covered = [];
+        for (int degrees = 0; degrees < 360; degrees += 10)
+        {
+            foreach (var distance in (float[])[40, 400])
+            {
+                var way = Rotations.Euler(0, degrees, 0).Turn(Vector3.UnitZ);
+                target.Transform.Position = inSight + distance * way;
+                game.Step(2);
+                Assert.True(pin.IsOutOfSight, $"{degrees}° and {distance} m away is in sight");
+
+                var footprint = pin.Owner.GetAllInChildren<UIRect>().Select(rect => rect.ScreenBounds()).Aggregate(Union);
+                var where = $"{degrees}° {distance} m away";
+                covered.AddRange(parts.Where(part => footprint.Overlaps(UIRect.Of(screens.FindDescendant(part)!).ScreenBounds()))
+                    .Select(part => $"{part} at {where}"));
+                if (Vector2.Distance(Vector2.Clamp(stickCentre, footprint.Min, footprint.Max), stickCentre) < stickReach)
+                    covered.Add($"joystick at {where}");
+                if (Vector2.Clamp(footprint.Min, Vector2.Zero, Display.Size) != footprint.Min
+                    || Vector2.Clamp(footprint.Max, Vector2.Zero, Display.Size) != footprint.Max)
+                {
+                    covered.Add($"off the screen at {where}");
+                }
+            }
+        }
+
+        Assert.Empty(covered);
+
+        static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max) - Vector2.Min(a.Min, b.Min));
+    }
+
+    [Fact]
+    public void A_pin_that_went_round_the_joystick_stays_on_its_side_while_the_turtle_wavers_behind_it()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1));
+        game.Run(2);
+        var (pin, eye) = (Panel.PlayerBaseTargetIndicator, Camera.Main!.Transform);
+        var behind = eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y) - 40 * Vector3.UnitZ;
+        var target = game.Map.Owner.AddChild("Target", behind);
+        pin.InitialiseTargetIndicator(target);
+
+        List<bool> onTheRight = [];
+        for (int sway = 0; sway < 6; sway++)
+        {
+            target.Transform.Position = behind + (sway % 2 == 0 ? 0.5f : -0.5f) * Vector3.UnitX;
+            game.Step(2);
+            onTheRight.Add(pin.Transform.Position.X > Display.Width / 2);
+        }
+
+        Assert.Single(onTheRight.Distinct());
     }
 
     [Fact]

@@ -65,6 +65,61 @@ public class LosePopupTests
         }
     }
 
+    /// <summary>Frame by frame, from the tap to the clear screen on the same wave.</summary>
+    [Fact]
+    public void After_try_again_the_screen_is_never_plain_for_longer_than_a_fade()
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 1, wave: 1));
+        game.StartFightAndStandAside();
+        var popup = game.Lose();
+        game.Tap(popup.m_continueBtn);
+
+        var list = new UIDrawList();
+        var (plain, longest, covered) = (0f, 0f, false);
+        for (float time = 0; time < 10 && (time < 1 || FadeManager.IsFading); time += game.FrameLength)
+        {
+            game.Step();
+            covered |= FadeManager.instance.m_logoFadeEffect.m_logoRectTfm.Transform.LocalScale.X < 0.001f;
+            plain = ShowsOnlyTheCover(list) ? plain + game.FrameLength : 0;
+            longest = MathF.Max(longest, plain);
+        }
+
+        Assert.True(covered && !FadeManager.IsFading, "The restart did not cover and uncover the screen.");
+        Assert.InRange(longest, 0, game.Config.ui.fadeTransitionDuration);
+        AssertRestarted(game);
+    }
+
+    /// <summary>Whether the screen is one colour: a cover whose opening is a speck, with nothing clearly seen over it.</summary>
+    static bool ShowsOnlyTheCover(UIDrawList list)
+    {
+        var opening = FadeManager.instance.m_logoFadeEffect.m_logoRectTfm.ScreenBounds();
+        if (opening.Width > Display.Width / 20f)
+            return false;
+
+        list.CollectScreen();
+        var corners = list.Vertices;
+        int cover = -1;
+        for (int quad = 0; quad < corners.Length / 4; quad++)
+        {
+            var (first, third) = (corners[4 * quad], corners[4 * quad + 2]);
+            var (a, b) = (first.Position.XY(), third.Position.XY());
+            var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+            if (first.Brush == (float)UIBrush.Cutout && first.Color >> 24 == 255 && min == Vector2.Min(min, Vector2.Zero)
+                && max == Vector2.Max(max, Display.Size))
+            {
+                cover = quad;
+            }
+        }
+
+        for (int corner = 4 * (cover + 1); cover >= 0 && corner < corners.Length; corner++)
+        {
+            if (corners[corner].Color >> 24 >= 64)
+                return false;
+        }
+
+        return cover >= 0;
+    }
+
     static void AssertRestarted(TestGame game)
     {
         game.WaitForClearScreen();
