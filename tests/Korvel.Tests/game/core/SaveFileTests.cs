@@ -1,5 +1,7 @@
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Korvel.Playtest;
 
 #pragma warning disable SYSLIB0011 // The framework's formatter is the independent reader and writer that ours is checked against.
@@ -78,7 +80,7 @@ public sealed class SaveFileTests : IDisposable
     public void Each_unreadable_save_is_set_aside_under_a_name_of_its_own()
     {
         byte[] claimsTwoGigabytes = [.. Formatted("")[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07];
-        byte[][] files = [[], Formatted(42), Formatted(EveryMember)[..200], Formatted(new Trap()), claimsTwoGigabytes];
+        byte[][] files = [[], Formatted(42), Formatted(EveryMember)[..20], Formatted(new Trap()), claimsTwoGigabytes];
         game.Datas.currentWaveIndex = 3;
 
         foreach (var file in files)
@@ -165,6 +167,144 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(file, Storage.Read($"{Save}.damaged"));
         Assert.Contains("read in part", Assert.Single(game.Log));
     }
+
+    // Quit after the second territory fell, in a second sitting.
+    static readonly byte[] SecondTerritoryWon =
+        File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "game/core/saves/second-territory-won.sav"));
+
+    static readonly string SecondTerritoryWonJson = Encoding.UTF8.GetString(SecondTerritoryWon[TextStart..^1]);
+
+    static readonly Dictionary<string, long> SecondTerritoryWonEnds = ValueEnds(SecondTerritoryWonJson);
+
+    // Where the text begins: after the header, the text record's kind and id, and two bytes of length.
+    const int TextStart = 24;
+
+    enum Taken { SetAside, InPart, Whole }
+
+    // Each cuts the save of a real campaign after so many of its bytes.
+    static readonly Dictionary<string, (int Length, Taken As)> Cuts = new()
+    {
+        ["inside the header"] = (9, Taken.SetAside),
+        ["before the text"] = (TextStart, Taken.SetAside),
+        ["after the text's first letter"] = (TextStart + 1, Taken.InPart),
+        ["inside a text"] = (After("\"appVersion\":\"1.0"), Taken.InPart),
+        ["inside a list of texts, in a section"] = (After("\"GroveBend_built\""), Taken.InPart),
+        ["in the middle"] = (SecondTerritoryWon.Length / 2, Taken.InPart),
+        ["after half a time's digits"] = (After("\"lastSaveTimestamp\":{\"m_timestamp\":17672"), Taken.InPart),
+        ["after two of a number's three digits"] = (After("\"previousTimeSpend\":15"), Taken.InPart),
+        ["after two of an amount's three digits"] = (After("\"totalCurrenciesGot\":{\"keys\":[0,1],\"values\":[0,24"), Taken.InPart),
+        ["inside a turret's record"] = (After("\"GroveBend\",\"GroveEast\",\"GroveWest\",\"DunesBend\",\"DunesWest\""), Taken.InPart),
+        ["after a whole flag in a section"] = (After("\"GDPRAccepted\":true"), Taken.InPart),
+        ["before the last brace"] = (SecondTerritoryWon.Length - 2, Taken.InPart),
+        ["before the end record"] = (SecondTerritoryWon.Length - 1, Taken.Whole),
+    };
+
+    public static TheoryData<string> CutPoints => [.. Cuts.Keys];
+
+    [Theory, MemberData(nameof(CutPoints))]
+    public void A_save_cut_short_is_read_as_far_as_it_goes_and_all_its_bytes_are_kept(string cutPoint)
+    {
+        var (length, takenAs) = Cuts[cutPoint];
+        var file = SecondTerritoryWon[..length];
+        Storage.Replace(Save, file);
+
+        var datas = LoadOntoANewSave();
+
+        AssertHeldByTheFile(datas, length);
+        Assert.Equal(takenAs == Taken.SetAside ? null : file, Storage.Exists(Save) ? Storage.Read(Save) : null);
+        Assert.Equal(takenAs == Taken.Whole ? null : file, Storage.Exists($"{Save}.damaged") ? Storage.Read($"{Save}.damaged") : null);
+        Assert.Equal(takenAs switch { Taken.SetAside => ["damaged"], Taken.InPart => ["read in part"], _ => [] },
+            game.Log.Select(line => line.Contains("read in part") ? "read in part" : line.Contains("damaged") ? "damaged" : line));
+        if (takenAs == Taken.Whole)
+            Assert.Equal(SecondTerritoryWonJson, GameDatas.DatasToJson(datas));
+    }
+
+    [Fact]
+    public void At_every_cut_a_save_keeps_what_stands_whole_before_it_and_nothing_that_it_did_not_hold()
+    {
+        var path = Path.Join(Storage.DataFolder, Save);
+        Storage.IsFull = true; // Spares the test thousands of flushed copies.
+        for (var length = 0; length <= SecondTerritoryWon.Length; length++)
+        {
+            File.WriteAllBytes(path, SecondTerritoryWon[..length]);
+            AssertHeldByTheFile(LoadOntoANewSave(), length);
+            Storage.Delete($"{Save}.damaged");
+        }
+    }
+
+    // Onto data whose records all exist, as the live data's do, so that a value applied at the cut would show in them.
+    static GameDatas LoadOntoANewSave()
+    {
+        var datas = GameDatas.LoadFromJson(NewSave);
+        GameDatas.Override(datas, Save, usePersistentPath: true);
+        return datas;
+    }
+
+    static string NewSave => GameDatas.DatasToJson(GameDatas.LoadFromJson(null));
+
+    static int After(string text) => TextStart + SecondTerritoryWonJson.IndexOf(text, StringComparison.Ordinal) + text.Length;
+
+    /// <summary>
+    /// Every value that stands whole in the first <paramref name="length"/> bytes of the save is read as the file holds it,
+    /// and any other as the file or a new player holds it. A dictionary or a set is one value.
+    /// </summary>
+    static void AssertHeldByTheFile(GameDatas datas, int length)
+    {
+        var cut = length - TextStart;
+        Compare(JsonNode.Parse(GameDatas.DatasToJson(datas)), JsonNode.Parse(SecondTerritoryWonJson),
+            JsonNode.Parse(NewSave), "");
+
+        void Compare(JsonNode? read, JsonNode? held, JsonNode? fresh, string path)
+        {
+            var isNumber = held?.GetValueKind() == JsonValueKind.Number;
+            if (SecondTerritoryWonEnds.TryGetValue(path, out var end) && (isNumber ? end < cut : end <= cut))
+            {
+                Assert.True(JsonNode.DeepEquals(read, held), Mismatch($"the file's {held?.ToJsonString()}"));
+                return;
+            }
+
+            if (read is JsonObject members && held is JsonObject && fresh is JsonObject && !members.ContainsKey("keys") &&
+                !members.ContainsKey("m_keys"))
+            {
+                foreach (var (name, value) in members)
+                    Compare(value, held[name], fresh[name], $"{path}/{name}");
+                return;
+            }
+
+            Assert.True(JsonNode.DeepEquals(read, held) || JsonNode.DeepEquals(read, fresh),
+                Mismatch($"the file's {held?.ToJsonString()} nor a new save's {fresh?.ToJsonString()}"));
+
+            string Mismatch(string expected) =>
+                $"Cut after {length} bytes, \"…{Kept(SecondTerritoryWonJson[..Math.Clamp(cut, 0, SecondTerritoryWonJson.Length)])}\": " +
+                $"{path} is {read?.ToJsonString()}, not {expected}";
+        }
+    }
+
+    /// <summary>Where each member's value ends in the text, by its path.</summary>
+    static Dictionary<string, long> ValueEnds(string json)
+    {
+        Dictionary<string, long> ends = [];
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        reader.Read();
+        Walk(ref reader, "");
+        return ends;
+
+        void Walk(ref Utf8JsonReader reader, string path)
+        {
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var member = $"{path}/{reader.GetString()}";
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.StartObject)
+                    Walk(ref reader, member);
+                else
+                    reader.Skip();
+                ends[member] = reader.BytesConsumed;
+            }
+        }
+    }
+
+    static string Kept(string text) => text.Length > 60 ? text[^60..] : text;
 
     [Fact]
     public void A_save_with_a_stray_word_and_cut_short_keeps_the_rest_and_all_its_bytes()

@@ -15,11 +15,12 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     /// <summary>Removes the draft of a write that was killed, which is no save and would otherwise stay.</summary>
     public void DiscardDraft() => Attempt(() => Storage.DiscardDraft(m_path));
 
-    public bool TryRead(out string? json)
+    /// <summary>A save that ends early gives the text that it holds, and <paramref name="isCut"/>.</summary>
+    public bool TryRead(out string? json, out bool isCut)
     {
         byte[] bytes = [];
-        json = null;
-        return Attempt(() => bytes = Storage.Read(m_path)) is null && ObjectStream.TryReadText(bytes, out json);
+        (json, isCut) = (null, false);
+        return Attempt(() => bytes = Storage.Read(m_path)) is null && ObjectStream.TryReadText(bytes, out json, out isCut);
     }
 
     /// <summary>Answers what kept the save from being written, or none. When it was not, the earlier save is still whole.</summary>
