@@ -422,15 +422,17 @@ public sealed class SaveFileTests : IDisposable
         for (var i = 0; i < 10_000; i++)
         {
             // Half of the damage is done inside a sound stream, so that it reaches the JSON reader.
-            File.WriteAllBytes(path, i % 2 == 0
+            var file = i % 2 == 0
                 ? Mutated(dice.Pick(originals), dice)
-                : ObjectStream.WriteText(Encoding.UTF8.GetString(Mutated(Encoding.UTF8.GetBytes(EveryMember), dice))));
+                : ObjectStream.WriteText(Encoding.UTF8.GetString(Mutated(Encoding.UTF8.GetBytes(EveryMember), dice)));
+            File.WriteAllBytes(path, file);
             Storage.IsFull = true; // Spares the test thousands of flushed copies.
             game.Log.Clear();
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             var datas = GameDatas.Load(Save, usePersistentPath: true);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated <= 2 << 20, $"Reading {BytesAsText.Of(file)} took {allocated:N0} bytes");
             if (game.Log is [var line] && line.Contains("read in part"))
             {
                 readInPart++;
@@ -438,7 +440,9 @@ public sealed class SaveFileTests : IDisposable
             }
 
             datas.AddCurrency(CurrencyType.SoftCurrency, 1, FeedbackFlags.None);
-            Assert.True(GameDatas.OverrideFromJson(new(), GameDatas.DatasToJson(datas)));
+            var leftOut = FieldJson.Overwrite(new GameDatas(), GameDatas.DatasToJson(datas));
+            Assert.True(leftOut is [], $"What was read of {BytesAsText.Of(file)} was saved in a form that cannot be read back: " +
+                string.Join("; ", leftOut));
             appliedWhole += game.Log.Count == 0 ? 1 : 0;
             Storage.Delete($"{Save}.damaged");
         }

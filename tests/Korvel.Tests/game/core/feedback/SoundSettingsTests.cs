@@ -138,14 +138,17 @@ public sealed class SoundSettingsTests : IDisposable
 
         for (var i = 0; i < 10_000; i++)
         {
-            File.WriteAllBytes(FilePath, Damage(whole, dice));
+            var damaged = Damage(whole, dice);
+            File.WriteAllBytes(FilePath, damaged);
             var fresh = Info.Settings = new();
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var before = GC.GetAllocatedBytesForCurrentThread();
 
             Info.LoadSoundSettings();
 
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
-            Assert.InRange(Info.SfxAudioMixerGroup.Gain, 0, 100);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated <= 1 << 20, $"Reading {BytesAsText.Of(damaged)} took {allocated:N0} bytes");
+            var gain = Info.SfxAudioMixerGroup.Gain;
+            Assert.True(gain is >= 0 and <= 100, $"Reading {BytesAsText.Of(damaged)} gave the effects a gain of {gain}");
             accepted += Info.Settings == fresh ? 0 : 1;
         }
 
