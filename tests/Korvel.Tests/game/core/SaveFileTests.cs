@@ -372,6 +372,27 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_one_run_owes_is_not_owed_by_the_next_run_in_the_process()
+    {
+        Storage.Replace(Save, Formatted("""{"currentWaveIndex":2,oops}"""));
+        Storage.IsFull = true;
+        game.Datas.Load();
+        Storage.IsFull = false;
+        var whole = Formatted(EveryMember.Replace(" ", ""));
+        Storage.Replace(Save, whole);
+
+        // As a host that plays one game after another would start it, without the fixture's reset of the statics.
+        List<string> log = [];
+        using var next = Runtime.Start();
+        next.LogHandler = log.Add;
+        game.Device.ToPlatform().Install();
+        Assert.True(GameDatas.Save(GameDatas.Load(Save, usePersistentPath: true), Save, usePersistentPath: true));
+
+        Assert.False(Storage.Exists($"{Save}.damaged"));
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void Starting_removes_the_draft_of_a_write_that_was_killed_and_keeps_the_save()
     {
         var draft = Path.Join(Storage.DataFolder, $"{Save}.tmp");

@@ -3,12 +3,12 @@ namespace Korvel;
 /// <summary>One save on disk. No failure here stops the game, and none destroys bytes that a player may want back.</summary>
 sealed class SaveFile(string savePath, bool usePersistentPath)
 {
-    /// <summary>The saves read in part of which no copy could be kept yet. None of them is replaced before its copy is.</summary>
-    static HashSet<string> m_uncopied = [];
-
     readonly string m_path = usePersistentPath ? InDataFolder(savePath) : Path.GetFullPath(savePath);
 
     static IStorage Storage => Platform.Current.Storage;
+
+    /// <summary>The saves that this run read in part, of which no copy could be kept yet. None is replaced before its copy is.</summary>
+    static HashSet<string> Uncopied => Runtime.Use<UncopiedSaves>().Paths;
 
     public bool Exists => Storage.Exists(m_path);
 
@@ -57,7 +57,7 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     {
         var failure = TryCopy(out var kept);
         if (failure is not null)
-            m_uncopied.Add(m_path);
+            Uncopied.Add(m_path);
         Runtime.Log(failure is null
             ? $"The save could only be read in part ({firstLeftOut}), and a copy was kept as {kept}"
             : $"The save {m_path} could only be read in part ({firstLeftOut}), and stays as it was, for no copy could be kept: " +
@@ -69,16 +69,16 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     IOException? KeepOwedCopy()
     {
         // A file that the player removed meanwhile has nothing left to lose.
-        if (!m_uncopied.Contains(m_path) || !Exists)
+        if (!Uncopied.Contains(m_path) || !Exists)
         {
-            m_uncopied.Remove(m_path);
+            Uncopied.Remove(m_path);
             return null;
         }
 
         var failure = TryCopy(out var kept);
         if (failure is null)
         {
-            m_uncopied.Remove(m_path);
+            Uncopied.Remove(m_path);
             Runtime.Log($"A copy of the save that was read in part was kept as {kept}");
         }
 
@@ -116,5 +116,10 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
         {
             return error;
         }
+    }
+
+    sealed class UncopiedSaves : RuntimeSystem
+    {
+        public HashSet<string> Paths { get; } = [];
     }
 }
