@@ -37,7 +37,7 @@ public sealed class MixerGroup
 
     internal MixerGroup(MixerGroup? parent) => this.parent = parent;
 
-    /// <summary>The group's level, which is never set beyond <see cref="InReach"/>.</summary>
+    /// <summary>The group's level, as <see cref="InReach"/> makes it of what it is set to.</summary>
     public float Decibels { get; set => field = InReach(value); }
 
     internal float Gain => OwnGain * (parent?.Gain ?? 1);
