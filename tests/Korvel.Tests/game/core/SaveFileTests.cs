@@ -469,7 +469,7 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.InRange(appliedWhole, 200, 9_000);
-        // About 3,650 of the saves are read in part. That part costs only the values that the damage touches, and the turret's
+        // About 4,280 of the saves are read in part. That part costs only the values that the damage touches, and the turret's
         // record is a tenth of the text.
         Assert.InRange(readInPart, 3_000, 10_000);
         Assert.InRange(keptTheFront, readInPart * 4 / 5, readInPart);
