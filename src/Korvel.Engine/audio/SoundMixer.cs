@@ -13,7 +13,7 @@ public sealed class SoundMixer
         return group;
     }
 
-    /// <summary>Sets a level; an unknown name changes nothing.</summary>
+    /// <summary>Sets a level, held within what a group can give; an unknown name changes nothing.</summary>
     public void SetLevel(string levelName, float decibels)
     {
         if (groups.TryGetValue(levelName, out var group))
@@ -30,16 +30,21 @@ public sealed class MixerGroup
     /// <summary>At this level and below, nothing is heard.</summary>
     public const float SilentDecibels = -80;
 
-    /// <summary>Above this level, a group is no louder.</summary>
+    /// <summary>The loudest level of a group.</summary>
     public const float LoudestDecibels = 20;
 
     readonly MixerGroup? parent;
 
     internal MixerGroup(MixerGroup? parent) => this.parent = parent;
 
-    public float Decibels { get; set; }
+    /// <summary>The group's level, as <see cref="InReach"/> makes it of what it is set to.</summary>
+    public float Decibels { get; set => field = InReach(value); }
 
     internal float Gain => OwnGain * (parent?.Gain ?? 1);
 
-    float OwnGain => Decibels > SilentDecibels ? MathF.Pow(10, MathF.Min(Decibels, LoudestDecibels) / 20) : 0;
+    float OwnGain => Decibels > SilentDecibels ? MathF.Pow(10, Decibels / 20) : 0;
+
+    /// <summary>The level that a group gives when set to <paramref name="decibels"/>: 0 dB for what is not a number.</summary>
+    public static float InReach(float decibels) =>
+        float.IsNaN(decibels) ? 0 : Math.Clamp(decibels, SilentDecibels, LoudestDecibels);
 }

@@ -1,5 +1,7 @@
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Korvel.Playtest;
 
 #pragma warning disable SYSLIB0011 // The framework's formatter is the independent reader and writer that ours is checked against.
@@ -169,7 +171,7 @@ public sealed class SaveFileTests : IDisposable
     public void Each_unreadable_save_is_set_aside_under_a_name_of_its_own()
     {
         byte[] claimsTwoGigabytes = [.. Formatted("")[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07];
-        byte[][] files = [[], Formatted(42), Formatted(EveryMember)[..200], Formatted(new Trap()), claimsTwoGigabytes];
+        byte[][] files = [[], Formatted(42), Formatted(EveryMember)[..20], Formatted(new Trap()), claimsTwoGigabytes];
         game.Datas.currentWaveIndex = 3;
 
         foreach (var file in files)
@@ -257,6 +259,144 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("read in part", Assert.Single(game.Log));
     }
 
+    // Quit after the second territory fell, in a second sitting.
+    static readonly byte[] SecondTerritoryWon =
+        File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "game/core/saves/second-territory-won.sav"));
+
+    static readonly string SecondTerritoryWonJson = Encoding.UTF8.GetString(SecondTerritoryWon[TextStart..^1]);
+
+    static readonly Dictionary<string, long> SecondTerritoryWonEnds = ValueEnds(SecondTerritoryWonJson);
+
+    // Where the text begins: after the header, the text record's kind and id, and two bytes of length.
+    const int TextStart = 24;
+
+    enum Taken { SetAside, InPart, Whole }
+
+    // Each cuts the save of a real campaign after so many of its bytes.
+    static readonly Dictionary<string, (int Length, Taken As)> Cuts = new()
+    {
+        ["inside the header"] = (9, Taken.SetAside),
+        ["before the text"] = (TextStart, Taken.SetAside),
+        ["after the text's first letter"] = (TextStart + 1, Taken.InPart),
+        ["inside a text"] = (After("\"appVersion\":\"1.0"), Taken.InPart),
+        ["inside a list of texts, in a section"] = (After("\"GroveBend_built\""), Taken.InPart),
+        ["in the middle"] = (SecondTerritoryWon.Length / 2, Taken.InPart),
+        ["after half a time's digits"] = (After("\"lastSaveTimestamp\":{\"m_timestamp\":17672"), Taken.InPart),
+        ["after two of a number's three digits"] = (After("\"previousTimeSpend\":15"), Taken.InPart),
+        ["after two of an amount's three digits"] = (After("\"totalCurrenciesGot\":{\"keys\":[0,1],\"values\":[0,24"), Taken.InPart),
+        ["inside a turret's record"] = (After("\"GroveBend\",\"GroveEast\",\"GroveWest\",\"DunesBend\",\"DunesWest\""), Taken.InPart),
+        ["after a whole flag in a section"] = (After("\"GDPRAccepted\":true"), Taken.InPart),
+        ["before the last brace"] = (SecondTerritoryWon.Length - 2, Taken.InPart),
+        ["before the end record"] = (SecondTerritoryWon.Length - 1, Taken.Whole),
+    };
+
+    public static TheoryData<string> CutPoints => [.. Cuts.Keys];
+
+    [Theory, MemberData(nameof(CutPoints))]
+    public void A_save_cut_short_is_read_as_far_as_it_goes_and_all_its_bytes_are_kept(string cutPoint)
+    {
+        var (length, takenAs) = Cuts[cutPoint];
+        var file = SecondTerritoryWon[..length];
+        Storage.Replace(Save, file);
+
+        var datas = LoadOntoANewSave();
+
+        AssertHeldByTheFile(datas, length);
+        Assert.Equal(takenAs == Taken.SetAside ? null : file, Storage.Exists(Save) ? Storage.Read(Save) : null);
+        Assert.Equal(takenAs == Taken.Whole ? null : file, Storage.Exists($"{Save}.damaged") ? Storage.Read($"{Save}.damaged") : null);
+        Assert.Equal(takenAs switch { Taken.SetAside => ["damaged"], Taken.InPart => ["read in part"], _ => [] },
+            game.Log.Select(line => line.Contains("read in part") ? "read in part" : line.Contains("damaged") ? "damaged" : line));
+        if (takenAs == Taken.Whole)
+            Assert.Equal(SecondTerritoryWonJson, GameDatas.DatasToJson(datas));
+    }
+
+    [Fact]
+    public void At_every_cut_a_save_keeps_what_stands_whole_before_it_and_nothing_that_it_did_not_hold()
+    {
+        var path = Path.Join(Storage.DataFolder, Save);
+        Storage.IsFull = true; // Spares the test thousands of flushed copies.
+        for (var length = 0; length <= SecondTerritoryWon.Length; length++)
+        {
+            File.WriteAllBytes(path, SecondTerritoryWon[..length]);
+            AssertHeldByTheFile(LoadOntoANewSave(), length);
+            Storage.Delete($"{Save}.damaged");
+        }
+    }
+
+    // Onto data whose records all exist, as the live data's do, so that a value applied at the cut would show in them.
+    static GameDatas LoadOntoANewSave()
+    {
+        var datas = GameDatas.LoadFromJson(NewSave);
+        GameDatas.Override(datas, Save, usePersistentPath: true);
+        return datas;
+    }
+
+    static string NewSave => GameDatas.DatasToJson(GameDatas.LoadFromJson(null));
+
+    static int After(string text) => TextStart + SecondTerritoryWonJson.IndexOf(text, StringComparison.Ordinal) + text.Length;
+
+    /// <summary>
+    /// Every value that stands whole in the first <paramref name="length"/> bytes of the save is read as the file holds it,
+    /// and any other as the file or a new player holds it. A dictionary or a set is one value.
+    /// </summary>
+    static void AssertHeldByTheFile(GameDatas datas, int length)
+    {
+        var cut = length - TextStart;
+        Compare(JsonNode.Parse(GameDatas.DatasToJson(datas)), JsonNode.Parse(SecondTerritoryWonJson),
+            JsonNode.Parse(NewSave), "");
+
+        void Compare(JsonNode? read, JsonNode? held, JsonNode? fresh, string path)
+        {
+            var isNumber = held?.GetValueKind() == JsonValueKind.Number;
+            if (SecondTerritoryWonEnds.TryGetValue(path, out var end) && (isNumber ? end < cut : end <= cut))
+            {
+                Assert.True(JsonNode.DeepEquals(read, held), Mismatch($"the file's {held?.ToJsonString()}"));
+                return;
+            }
+
+            if (read is JsonObject members && held is JsonObject && fresh is JsonObject && !members.ContainsKey("keys") &&
+                !members.ContainsKey("m_keys"))
+            {
+                foreach (var (name, value) in members)
+                    Compare(value, held[name], fresh[name], $"{path}/{name}");
+                return;
+            }
+
+            Assert.True(JsonNode.DeepEquals(read, held) || JsonNode.DeepEquals(read, fresh),
+                Mismatch($"the file's {held?.ToJsonString()} nor a new save's {fresh?.ToJsonString()}"));
+
+            string Mismatch(string expected) =>
+                $"Cut after {length} bytes, \"…{Kept(SecondTerritoryWonJson[..Math.Clamp(cut, 0, SecondTerritoryWonJson.Length)])}\": " +
+                $"{path} is {read?.ToJsonString()}, not {expected}";
+        }
+    }
+
+    /// <summary>Where each member's value ends in the text, by its path.</summary>
+    static Dictionary<string, long> ValueEnds(string json)
+    {
+        Dictionary<string, long> ends = [];
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        reader.Read();
+        Walk(ref reader, "");
+        return ends;
+
+        void Walk(ref Utf8JsonReader reader, string path)
+        {
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var member = $"{path}/{reader.GetString()}";
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.StartObject)
+                    Walk(ref reader, member);
+                else
+                    reader.Skip();
+                ends[member] = reader.BytesConsumed;
+            }
+        }
+    }
+
+    static string Kept(string text) => text.Length > 60 ? text[^60..] : text;
+
     [Fact]
     public void A_save_with_a_stray_word_and_cut_short_keeps_the_rest_and_all_its_bytes()
     {
@@ -323,6 +463,27 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_one_run_owes_is_not_owed_by_the_next_run_in_the_process()
+    {
+        Storage.Replace(Save, Formatted("""{"currentWaveIndex":2,oops}"""));
+        Storage.IsFull = true;
+        game.Datas.Load();
+        Storage.IsFull = false;
+        var whole = Formatted(EveryMember.Replace(" ", ""));
+        Storage.Replace(Save, whole);
+
+        // As a host that plays one game after another would start it, without the fixture's reset of the statics.
+        List<string> log = [];
+        using var next = Runtime.Start();
+        next.LogHandler = log.Add;
+        game.Device.ToPlatform().Install();
+        Assert.True(GameDatas.Save(GameDatas.Load(Save, usePersistentPath: true), Save, usePersistentPath: true));
+
+        Assert.False(Storage.Exists($"{Save}.damaged"));
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void Starting_removes_the_draft_of_a_write_that_was_killed_and_keeps_the_save()
     {
         var draft = Path.Join(Storage.DataFolder, $"{Save}.tmp");
@@ -373,15 +534,17 @@ public sealed class SaveFileTests : IDisposable
         for (var i = 0; i < 10_000; i++)
         {
             // Half of the damage is done inside a sound stream, so that it reaches the JSON reader.
-            File.WriteAllBytes(path, i % 2 == 0
+            var file = i % 2 == 0
                 ? Mutated(dice.Pick(originals), dice)
-                : ObjectStream.WriteText(Encoding.UTF8.GetString(Mutated(Encoding.UTF8.GetBytes(EveryMember), dice))));
+                : ObjectStream.WriteText(Encoding.UTF8.GetString(Mutated(Encoding.UTF8.GetBytes(EveryMember), dice)));
+            File.WriteAllBytes(path, file);
             Storage.IsFull = true; // Spares the test thousands of flushed copies.
             game.Log.Clear();
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             var datas = GameDatas.Load(Save, usePersistentPath: true);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated <= 2 << 20, $"Reading {BytesAsText.Of(file)} took {allocated:N0} bytes");
             if (game.Log is [var line] && line.Contains("read in part"))
             {
                 readInPart++;
@@ -389,13 +552,15 @@ public sealed class SaveFileTests : IDisposable
             }
 
             datas.AddCurrency(CurrencyType.SoftCurrency, 1, FeedbackFlags.None);
-            Assert.True(GameDatas.OverrideFromJson(new(), GameDatas.DatasToJson(datas)));
+            var leftOut = FieldJson.Overwrite(new GameDatas(), GameDatas.DatasToJson(datas));
+            Assert.True(leftOut is [], $"What was read of {BytesAsText.Of(file)} was saved in a form that cannot be read back: " +
+                string.Join("; ", leftOut));
             appliedWhole += game.Log.Count == 0 ? 1 : 0;
             Storage.Delete($"{Save}.damaged");
         }
 
         Assert.InRange(appliedWhole, 200, 9_000);
-        // About 3,650 of the saves are read in part. That part costs only the values that the damage touches, and the turret's
+        // About 4,280 of the saves are read in part. That part costs only the values that the damage touches, and the turret's
         // record is a tenth of the text.
         Assert.InRange(readInPart, 3_000, 10_000);
         Assert.InRange(keptTheFront, readInPart * 4 / 5, readInPart);

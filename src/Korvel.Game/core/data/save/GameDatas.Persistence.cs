@@ -47,9 +47,9 @@ public partial class GameDatas
     public static bool OverrideFromJson(GameDatas target, string? json) => Apply(target, json).Count == 0;
 
     /// <summary>Answers why each value that was not applied was left out.</summary>
-    static List<string> Apply(GameDatas target, string? json)
+    static List<string> Apply(GameDatas target, string? json, bool isCut = false)
     {
-        var leftOut = json is null ? [] : FieldJson.Overwrite(target, json);
+        var leftOut = json is null ? [] : FieldJson.Overwrite(target, json, isCut);
         target.Initialize();
         return leftOut;
     }
@@ -98,14 +98,14 @@ public partial class GameDatas
         if (!file.Exists)
             return;
 
-        if (!file.TryRead(out var json, out var unread) && !file.SetAside(unread))
+        if (!file.TryRead(out var json, out var isCut, out var unread) && !file.SetAside(unread))
         {
             // Where no file stands at the name, play starts as it would with none there.
             Apply(this, DatasToJson(new GameDatas()));
             return;
         }
 
-        if (Apply(this, json) is [var firstLeftOut, ..] && file.KeepCopy(firstLeftOut) is { } uncopied)
+        if (Apply(this, json, isCut) is [var firstLeftOut, ..] && file.KeepCopy(firstLeftOut) is { } uncopied)
             SetSaveFault(uncopied);
     }
 

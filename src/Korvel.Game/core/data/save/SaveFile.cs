@@ -3,31 +3,34 @@ namespace Korvel;
 /// <summary>One save on disk. No failure here stops the game, and none destroys bytes that a player may want back.</summary>
 sealed class SaveFile(string savePath, bool usePersistentPath)
 {
-    /// <summary>The saves read in part of which no copy could be kept yet. None of them is replaced before its copy is.</summary>
-    static HashSet<string> m_uncopied = [];
-
-    /// <summary>The bytes of each save as this run last read or wrote them.</summary>
-    static Dictionary<string, byte[]> m_lastSeen = [];
-
     readonly string m_path = usePersistentPath ? InDataFolder(savePath) : Path.GetFullPath(savePath);
 
     static IStorage Storage => Platform.Current.Storage;
+
+    /// <summary>The saves that this run read in part, of which no copy could be kept yet. None is replaced before its copy is.</summary>
+    static HashSet<string> Uncopied => Runtime.Use<UncopiedSaves>().Paths;
+
+    /// <summary>The bytes of each save as this run last read or wrote them.</summary>
+    static Dictionary<string, byte[]> LastSeen => Runtime.Use<SeenSaves>().Bytes;
 
     public bool Exists => Storage.Exists(m_path);
 
     /// <summary>Removes the draft of a write that was killed, which is no save and would otherwise stay.</summary>
     public void DiscardDraft() => Attempt(() => Storage.DiscardDraft(m_path));
 
-    /// <summary>Whether the file holds a save. When it could not be read at all, <paramref name="failure"/> tells why.</summary>
-    public bool TryRead(out string? json, out IOException? failure)
+    /// <summary>
+    /// Whether the file holds a save. A save that ends early gives the text that it holds, and <paramref name="isCut"/>; when
+    /// it could not be read at all, <paramref name="failure"/> tells why.
+    /// </summary>
+    public bool TryRead(out string? json, out bool isCut, out IOException? failure)
     {
         byte[] bytes = [];
-        json = null;
+        (json, isCut) = (null, false);
         failure = Attempt(() => bytes = Storage.Read(m_path));
         if (failure is not null)
             return false;
-        m_lastSeen[m_path] = bytes;
-        return ObjectStream.TryReadText(bytes, out json);
+        LastSeen[m_path] = bytes;
+        return ObjectStream.TryReadText(bytes, out json, out isCut);
     }
 
     /// <summary>Answers what kept the save from being written, or none. When it was not, the earlier save is still whole.</summary>
@@ -54,7 +57,7 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
             return AsStorageFailure(failure);
         }
 
-        m_lastSeen[m_path] = bytes;
+        LastSeen[m_path] = bytes;
         return null;
     }
 
@@ -71,7 +74,7 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
 
     /// <summary>Whether no other copy of the game has written the save since this one last read or wrote it.</summary>
     bool IsAsLeft() => Storage.SizeOf(m_path) == 0
-        || (m_lastSeen.TryGetValue(m_path, out var seen) && Storage.Read(m_path).AsSpan().SequenceEqual(seen));
+        || (LastSeen.TryGetValue(m_path, out var seen) && Storage.Read(m_path).AsSpan().SequenceEqual(seen));
 
     /// <summary>
     /// Moves a file that holds no save out of the next save's way, and answers true. What is no file at all (a folder, a pipe,
@@ -104,7 +107,7 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     {
         var failure = TryCopy(out var kept);
         if (failure is not null)
-            m_uncopied.Add(m_path);
+            Uncopied.Add(m_path);
         Runtime.Log(failure is null
             ? $"The save could only be read in part ({firstLeftOut}), and a copy was kept as {kept}"
             : $"The save {m_path} could only be read in part ({firstLeftOut}), and stays as it was, for no copy could be kept: " +
@@ -116,16 +119,16 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
     IOException? KeepOwedCopy()
     {
         // A file that the player removed meanwhile has nothing left to lose.
-        if (!m_uncopied.Contains(m_path) || !Exists)
+        if (!Uncopied.Contains(m_path) || !Exists)
         {
-            m_uncopied.Remove(m_path);
+            Uncopied.Remove(m_path);
             return null;
         }
 
         var failure = TryCopy(out var kept);
         if (failure is null)
         {
-            m_uncopied.Remove(m_path);
+            Uncopied.Remove(m_path);
             Runtime.Log($"A copy of the save that was read in part was kept as {kept}");
         }
 
@@ -166,5 +169,15 @@ sealed class SaveFile(string savePath, bool usePersistentPath)
         {
             return error;
         }
+    }
+
+    sealed class UncopiedSaves : RuntimeSystem
+    {
+        public HashSet<string> Paths { get; } = [];
+    }
+
+    sealed class SeenSaves : RuntimeSystem
+    {
+        public Dictionary<string, byte[]> Bytes { get; } = [];
     }
 }

@@ -23,40 +23,43 @@ public static class FieldJson
     /// <summary>
     /// Applies every value that it can read, and answers why it left each of the others as it was. A value of the wrong kind
     /// costs only itself. Where the text is not JSON, the target's members that were not reached are looked for by their names.
+    /// A text that <paramref name="isCut"/> short keeps what stands whole before the cut, and loses the value that it cuts.
     /// </summary>
-    public static List<string> Overwrite(object target, string json)
+    public static List<string> Overwrite(object target, string json, bool isCut = false)
     {
-        List<string> leftOut = [];
-        List<FieldInfo> reached = [];
         var text = Encoding.UTF8.GetBytes(json);
-        var reader = new Utf8JsonReader(text);
+        List<string> leftOut = isCut ? [$"its text ends after {text.Length} bytes"] : [];
+        List<FieldInfo> reached = [];
+        // A cut text is read as the first part of a longer one, so that the token at the cut is never taken as whole: a number
+        // there may have lost digits.
+        var reader = new Utf8JsonReader(text, isFinalBlock: !isCut, default);
         try
         {
-            reader.Read();
+            Next(ref reader);
             ReadRecord(ref reader, target, leftOut, reached);
-            reader.Read(); // Throws if anything follows the object.
+            Next(ref reader); // Throws if anything follows the object.
         }
         catch (Exception error) when (error is JsonException || IsUnfit(error))
         {
             leftOut.Add(error.Message);
             // Searched from the start: a member may have been passed over at the wrong depth, in a record whose end was lost.
-            ReadMembersIn(text, target, SavedFields.Of(target.GetType()).Except(reached), leftOut);
+            ReadMembersIn(text, isCut, target, SavedFields.Of(target.GetType()).Except(reached), leftOut);
         }
 
         return leftOut;
     }
 
-    static void ReadMembersIn(ReadOnlySpan<byte> text, object record, IEnumerable<FieldInfo> fields, List<string> leftOut)
+    static void ReadMembersIn(ReadOnlySpan<byte> text, bool isCut, object record, IEnumerable<FieldInfo> fields, List<string> leftOut)
     {
         foreach (var field in fields)
         {
             var name = Encoding.UTF8.GetBytes($"\"{field.Name}\":");
             if (text.IndexOf(name) is var at and >= 0)
             {
-                var reader = new Utf8JsonReader(text[(at + name.Length)..]);
+                var reader = new Utf8JsonReader(text[(at + name.Length)..], isFinalBlock: !isCut, default);
                 try
                 {
-                    reader.Read();
+                    Next(ref reader);
                     ReadMember(ref reader, record, field, leftOut);
                 }
                 catch (JsonException error)
@@ -113,13 +116,13 @@ public static class FieldJson
         Expect(ref reader, JsonTokenType.StartObject);
         var fields = SavedFields.Of(record.GetType());
         HashSet<int>? unreadableRows = record is ISavedRows ? [] : null;
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
+        while (Next(ref reader) && reader.TokenType != JsonTokenType.EndObject)
         {
             var field = FieldNamed(ref reader, fields, leftOut);
-            reader.Read();
+            Next(ref reader);
             if (field is null)
             {
-                reader.Skip();
+                Skip(ref reader);
                 continue;
             }
 
@@ -177,7 +180,7 @@ public static class FieldJson
         catch (Exception error) when (IsUnfit(error))
         {
             // What does not fit inside a record or a list is caught there, so the reader is still on this value's first token.
-            reader.Skip();
+            Skip(ref reader);
             value = null;
             return error;
         }
@@ -209,7 +212,7 @@ public static class FieldJson
         Expect(ref reader, JsonTokenType.StartArray);
         var list = (IList)Blank(type);
         var itemType = type.GenericTypeArguments[0];
-        for (var row = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; row++)
+        for (var row = 0; Next(ref reader) && reader.TokenType != JsonTokenType.EndArray; row++)
         {
             if (TryRead(ref reader, itemType, null, leftOut, out var item) is { } error)
             {
@@ -224,6 +227,18 @@ public static class FieldJson
 
         return list;
     }
+
+    /// <summary>Moves to the next token, and answers false at the end of a whole text; a text cut short throws there.</summary>
+    static bool Next(ref Utf8JsonReader reader) => reader.Read() || (reader.IsFinalBlock ? false : throw Cut(reader));
+
+    static void Skip(ref Utf8JsonReader reader)
+    {
+        if (!reader.TrySkip())
+            throw Cut(reader);
+    }
+
+    static JsonException Cut(Utf8JsonReader reader) =>
+        new($"The value after byte {reader.BytesConsumed} is cut short by the end of the text.");
 
     static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
     {

@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Reflection;
+using System.Text;
 
 namespace Korvel;
 
@@ -10,6 +11,7 @@ namespace Korvel;
 public static class ObjectStream
 {
     const int HeaderLength = 17;
+    const int TextStart = HeaderLength + 5; // After the text record's kind and id.
     const int RootId = 1;
     const int LibraryId = 2;
 
@@ -40,11 +42,23 @@ public static class ObjectStream
             WriteMember(writer, field.GetValue(record), ref lastId);
     });
 
-    /// <summary>False unless the root is a text or an empty reference.</summary>
+    /// <summary>False unless the root is a whole text or an empty reference.</summary>
     public static bool TryReadText(byte[] bytes, out string? text)
     {
+        var isWhole = TryReadText(bytes, out text, out var isCut) && !isCut;
+        text = isWhole ? text : null;
+        return isWhole;
+    }
+
+    /// <summary>
+    /// False unless the root is a text or an empty reference. A stream that ends in the middle of its text gives as much of
+    /// the text as it holds, and <paramref name="isCut"/>; one that lacks only its end is whole.
+    /// </summary>
+    public static bool TryReadText(byte[] bytes, out string? text, out bool isCut)
+    {
+        isCut = false;
         text = (Decode(bytes) as PrimitiveTypeRecord<string>)?.Value;
-        return text is not null || HasEmptyRoot(bytes);
+        return text is not null || HasEmptyRoot(bytes) || TryReadEarlyEnd(bytes, out text, out isCut);
     }
 
     /// <summary>None unless the root is a whole <typeparamref name="T"/>.</summary>
@@ -77,6 +91,43 @@ public static class ObjectStream
         {
             return null;
         }
+    }
+
+    /// <summary>Reads a text that the end of the stream cuts short, or that nothing follows, but not one cut before it began.</summary>
+    static bool TryReadEarlyEnd(byte[] bytes, out string? text, out bool isCut)
+    {
+        (text, isCut) = (null, false);
+        if (bytes.Length <= TextStart || !NrbfDecoder.StartsWithPayloadHeader(bytes) ||
+            bytes[HeaderLength] != (byte)SerializationRecordType.BinaryObjectString ||
+            BitConverter.ToInt32(bytes, HeaderLength + 1) != BitConverter.ToInt32(bytes, 1) ||
+            !TryReadLength(bytes.AsSpan(TextStart), out var length, out var size))
+            return false;
+
+        var held = bytes.AsSpan(TextStart + size);
+        if (held.IsEmpty || held.Length > length)
+            return false;
+
+        isCut = held.Length < length;
+        text = Encoding.UTF8.GetString(held);
+        return true;
+    }
+
+    /// <summary>The format's length of a text: seven bits in each byte, the lowest first, in at most five bytes.</summary>
+    static bool TryReadLength(ReadOnlySpan<byte> bytes, out int length, out int size)
+    {
+        long value = 0;
+        for (size = 1; size <= Math.Min(bytes.Length, 5); size++)
+        {
+            value |= (long)(bytes[size - 1] & 0x7F) << (7 * (size - 1));
+            if (bytes[size - 1] < 0x80)
+            {
+                length = (int)value;
+                return value <= int.MaxValue;
+            }
+        }
+
+        length = 0;
+        return false;
     }
 
     static bool HasEmptyRoot(byte[] bytes) =>

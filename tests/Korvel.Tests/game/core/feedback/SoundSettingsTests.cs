@@ -25,10 +25,12 @@ public sealed class SoundSettingsTests : IDisposable
 
         Info.Settings.AutoSave = true;
         SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.UI, 0.25f);
+        SoundManager.Instance.SetVolumeTrack(SoundManagerTracks.Sfx, 2);
         SoundManager.Instance.MuteTrack(SoundManagerTracks.Music);
         game.QuitAndRelaunch();
 
         Assert.Equal(-12.04f, Level("UIVolume"), 0.01f);
+        Assert.Equal(6.02f, Level("SfxVolume"), 0.01f);
         Assert.Equal(-80, Level("MusicVolume"), 0.01f);
         SoundManager.Instance.UnmuteTrack(SoundManagerTracks.Music);
         Assert.Equal(-6.02f, Level("MusicVolume"), 0.01f);
@@ -63,10 +65,10 @@ public sealed class SoundSettingsTests : IDisposable
     [InlineData(-1, -80, float.NegativeInfinity, -80)]
     [InlineData(0, -80, -1e30f, -80)]
     [InlineData(0.00001f, -80, -100, -80)]
-    [InlineData(2, 0, 6, 0)]
-    [InlineData(1e30f, 0, 1e30f, 0)]
+    [InlineData(2, 6.02f, 6, 6)]
+    [InlineData(1e30f, 20, 1e30f, 20)]
     [InlineData(float.PositiveInfinity, 0, float.PositiveInfinity, 0)]
-    public void A_volume_read_from_the_file_is_brought_into_the_records_range(
+    public void A_volume_read_from_the_file_is_brought_into_what_the_mixer_can_give(
         float volume, float level, float mutedDecibels, float unmutedLevel)
     {
         Info.Settings = new() { SfxVolume = volume, MusicOn = false, MutedMusicVolume = mutedDecibels };
@@ -74,7 +76,7 @@ public sealed class SoundSettingsTests : IDisposable
         Info.Settings = new();
 
         Info.LoadSoundSettings();
-        Assert.InRange(Info.Settings.SfxVolume, SoundManagerSettings._minimalVolume, 1);
+        Assert.InRange(Info.Settings.SfxVolume, SoundManagerSettings._minimalVolume, 10);
         SoundManager.Instance.UnmuteTrack(SoundManagerTracks.Music);
 
         Assert.Equal(level, Level("SfxVolume"), 0.01f);
@@ -163,14 +165,17 @@ public sealed class SoundSettingsTests : IDisposable
 
         for (var i = 0; i < 10_000; i++)
         {
-            File.WriteAllBytes(FilePath, Damage(whole, dice));
+            var damaged = Damage(whole, dice);
+            File.WriteAllBytes(FilePath, damaged);
             var fresh = Info.Settings = new();
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var before = GC.GetAllocatedBytesForCurrentThread();
 
             Info.LoadSoundSettings();
 
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
-            Assert.InRange(Info.SfxAudioMixerGroup.Gain, 0, 100);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated <= 1 << 20, $"Reading {BytesAsText.Of(damaged)} took {allocated:N0} bytes");
+            var gain = Info.SfxAudioMixerGroup.Gain;
+            Assert.True(gain is >= 0 and <= 100, $"Reading {BytesAsText.Of(damaged)} gave the effects a gain of {gain}");
             accepted += Info.Settings == fresh ? 0 : 1;
         }
 

@@ -29,9 +29,12 @@ public class SoundManagerSettings
     public bool AutoLoad = true;
     public bool AutoSave;
 
+    /// <summary>The volume of the mixer's loudest level.</summary>
+    static readonly float m_loudestVolume = (float)Math.Pow(10, MixerGroup.LoudestDecibels / 20.0);
+
     /// <summary>
-    /// Brings the volumes of a record that was read into the range that ours hold: from the smallest volume to 1, and the muted
-    /// levels likewise in decibels. What is not a number is the default volume.
+    /// Brings the volumes of a record that was read into what the mixer can give: from the smallest volume to that of its
+    /// loudest level, and the muted levels likewise in decibels. What is not a number, or is endlessly loud, is the default.
     /// </summary>
     internal void BringIntoRange()
     {
@@ -39,12 +42,12 @@ public class SoundManagerSettings
         {
             if (!TryGetTrack(track, out var fields))
                 continue;
-            fields.Volume = InRange(fields.Volume, _minimalVolume, _defaultVolume);
-            fields.MutedDecibels = InRange(fields.MutedDecibels, MixerGroup.SilentDecibels, 0);
+            fields.Volume = IsNotALevel(fields.Volume) ? _defaultVolume : Math.Clamp(fields.Volume, _minimalVolume, m_loudestVolume);
+            fields.MutedDecibels = IsNotALevel(fields.MutedDecibels) ? 0 : MixerGroup.InReach(fields.MutedDecibels);
         }
     }
 
-    static float InRange(float value, float least, float most) => float.IsNaN(value) ? most : Math.Clamp(value, least, most);
+    static bool IsNotALevel(float value) => float.IsNaN(value) || float.IsPositiveInfinity(value);
 
     /// <summary>The four fields of one track.</summary>
     internal readonly ref struct Track(string parameter, ref float volume, ref bool on, ref float mutedDecibels)

@@ -36,7 +36,7 @@ public class SoundManagerSettingsInfo : DataAsset
         if (Settings.TryGetTrack(track, out var fields))
         {
             fields.Volume = volume > 0 ? volume : SoundManagerSettings._minimalVolume;
-            SetLevel(fields.Parameter, NormalizedToMixerVolume(fields.Volume));
+            TargetAudioMixer.SetLevel(fields.Parameter, NormalizedToMixerVolume(fields.Volume));
         }
 
         SaveIfAutomatic();
@@ -63,7 +63,7 @@ public class SoundManagerSettingsInfo : DataAsset
             if (Settings.TryGetTrack(track, out var fields))
             {
                 var volume = fields is { On: true, Volume: > 0 } ? fields.Volume : SoundManagerSettings._minimalVolume;
-                SetLevel(fields.Parameter, NormalizedToMixerVolume(volume));
+                TargetAudioMixer.SetLevel(fields.Parameter, NormalizedToMixerVolume(volume));
             }
         }
 
@@ -109,9 +109,6 @@ public class SoundManagerSettingsInfo : DataAsset
             SaveSoundSettings();
     }
 
-    /// <summary>A level that is not a number is the default volume's, and none lies beyond what the mixer can give.</summary>
-    void SetLevel(string parameter, float decibels) => TargetAudioMixer.SetLevel(parameter,
-        float.IsNaN(decibels) ? 0 : Math.Clamp(decibels, MixerGroup.SilentDecibels, MixerGroup.LoudestDecibels));
 
     float DecibelsOf(SoundManagerTracks track) =>
         (Settings.TryGetTrack(track, out var fields) ? TargetAudioMixer.GetLevel(fields.Parameter) : null)
