@@ -6,7 +6,9 @@ namespace Korvel.Content;
 /// <param name="Canvas">Lies on the ground, and is <see cref="GroundZones.Span"/> across whatever the ring's radius.</param>
 /// <param name="Fill">Sweeps round the inside as the zone fills.</param>
 /// <param name="Light">Lights the rim while the hero is in the zone.</param>
-public sealed record GroundRing(SceneObject Canvas, float Radius, UIShape Disc, UIShape Fill, UIShape Rim, ZoneLight Light);
+/// <param name="Whole">The ring and what is drawn by it: all of it gives way to the screens together, so that no circle is seen
+/// without its price or its word.</param>
+public sealed record GroundRing(SceneObject Canvas, float Radius, UIShape Disc, UIShape Fill, UIShape Rim, ZoneLight Light, List<UIRect> Whole);
 
 /// <summary>The circles on the ground in which the hero stands to make something happen.</summary>
 public static class GroundZones
@@ -63,19 +65,20 @@ public static class GroundZones
         canvas.Transform.LocalPosition = Vector3.UnitY * Lift;
         canvas.Transform.LocalAngles = new(90, 0, 0);
         canvas.Transform.LocalScale = new Vector3(2 * radius / Span);
-        canvas.Add(new UICanvas { Space = CanvasSpace.World, GivesWayToScreens = true });
+        List<UIRect> whole = [canvas.Get<UIRect>()!];
+        canvas.Add(new UICanvas { Space = CanvasSpace.World, GivesWayToScreens = true, GiveWayMeasure = whole });
 
-        // The ring is ground, drawn before every label, and slides under the screens as the ground does; what is drawn on it
-        // is a label, and gives way to them.
+        // The ring is ground, drawn before every label; what is drawn on it is a label. It fades with them, rather than stand
+        // by the screens without its price.
         var ground = canvas.Box("Ground", At.Fill());
-        ground.Add(new UICanvas { Space = CanvasSpace.World, SortOrder = UnderEveryLabel });
+        ground.Add(new UICanvas { Space = CanvasSpace.World, SortOrder = UnderEveryLabel, GivesWayToScreens = true, GiveWayMeasure = whole });
         var disc = ground.Shape("Disc", colour.WithAlpha(0.85f), At.Fill());
         var sweep = ground.Shape("Fill", fill, At.Fill(12));
         (sweep.FillDirection, sweep.FillAmount) = (FillDirection.Clockwise, 0);
         var rim = ground.Shape("Rim", Color.White, At.Fill(RimInset), outline: RimWidth);
         (rim.IsHollow, rim.OutlineColor) = (true, Color.White);
         var light = canvas.Add(new ZoneLight { m_rim = rim, m_litColor = Tone.Gold.Light, m_litOutlineWidth = LitRimWidth });
-        return new(canvas, radius, disc, sweep, rim, light);
+        return new(canvas, radius, disc, sweep, rim, light, whole);
     }
 
     /// <summary>
@@ -86,7 +89,11 @@ public static class GroundZones
     {
         var gap = TagGap * Span / (2 * ring.Radius);
         var tag = ring.Canvas.Pill(name, At.Bottom(width, height, y: -(height + gap)));
-        tag.Add(new UICanvas { Space = CanvasSpace.World, DepthTested = false, SortOrder = OverWhoeverStandsInIt, GivesWayToScreens = true });
+        ring.Whole.Add(tag.Get<UIRect>()!);
+        tag.Add(new UICanvas
+        {
+            Space = CanvasSpace.World, DepthTested = false, SortOrder = OverWhoeverStandsInIt, GivesWayToScreens = true, GiveWayMeasure = ring.Whole,
+        });
         tag.Add(new GroundLabelClearance { m_area = tag.Get<UIRect>()!, m_group = tag.Add<UIGroup>(), m_feetReach = BootsAsDrawn });
         return tag;
     }
