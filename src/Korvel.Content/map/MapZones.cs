@@ -14,7 +14,7 @@ static class MapZones
 
         return root.Add(new BeginTerritoryWavesInteractable
         {
-            m_interactionZone = TimedZone(root),
+            m_interactionZone = TimedZone(root).LitBy(ring),
             m_territoryWaveManager = waves,
             m_fillingCircleImage = ring.Fill,
             m_models = models.Transform,
@@ -27,7 +27,7 @@ static class MapZones
         var ring = GroundZones.Ring(root, Radius, Palette.DeepRed, Palette.SkyBlue);
         return root.Add(new ConquerTerritoryInteractable
         {
-            m_interactionZone = TimedZone(root),
+            m_interactionZone = TimedZone(root).LitBy(ring),
             m_fillingCircleImage = ring.Fill,
             m_circleImage = ring.Rim,
             m_conquerText = Caption(ring, Sprites.Flag, "CONQUER"),
@@ -56,6 +56,6 @@ static class MapZones
     static TextLabel Caption(GroundRing ring, Sprite icon, string word)
     {
         ring.Canvas.Icon(icon, At.Centre(170, 170, y: 22));
-        return GroundZones.Tag(ring, "Caption", At.Bottom(260, 80, y: -14)).Label(word, 58, At.Inset(left: 18, right: 18));
+        return GroundZones.Tag(ring, "Caption", width: 260, height: 80).Label(word, 58, At.Inset(left: 18, right: 18));
     }
 }

@@ -114,7 +114,7 @@ public static class TurretSites
         root.Add(unlocker);
         var zone = GroundZones.Trigger<CurrencyInteractionZone>(root.AddChild("Zone"), ZoneRadius);
         zone.m_interactionDurationRequiredToSpend = fillSeconds;
-        var visual = GroundZones.Payment(root.AddChild("Visual"), ZoneRadius, icon, price);
+        var visual = GroundZones.Payment(root.AddChild("Visual"), zone, ZoneRadius, icon, price);
 
         // Nothing shows until the saved record has said which level is next.
         zone.Owner.SetActive(false);

@@ -32,6 +32,12 @@ public sealed class UICanvas : UIElement
     /// <summary>Whether a world canvas fades out as it comes near a screen element that asks to be kept clear.</summary>
     public bool GivesWayToScreens { get; init; }
 
+    /// <summary>
+    /// Where the nearness to the screens is measured for a canvas that gives way to them: by default, what it draws. Canvases
+    /// that are parts of one thing measure the same rectangles, and so come and go together.
+    /// </summary>
+    public IReadOnlyList<UIRect>? GiveWayMeasure { get; set; }
+
     /// <summary>Whether a screen canvas is drawn between the world and its labels, rather than over both.</summary>
     public bool UnderWorldLabels { get; init; }
 

@@ -65,21 +65,29 @@ public sealed class UIDrawList
             int first = vertices.Count;
             AddLayer(layer.Canvas);
             if (layer.Canvas.GivesWayToScreens)
-                GiveWay(CollectionsMarshal.AsSpan(vertices)[first..], camera);
+                GiveWay(CollectionsMarshal.AsSpan(vertices)[first..], layer.Canvas.GiveWayMeasure, camera);
         }
     }
 
     /// <summary>Fades a label by how near it is, on the screen, to the nearest element kept clear.</summary>
-    void GiveWay(Span<UIVertex> label, Camera camera)
+    void GiveWay(Span<UIVertex> label, IReadOnlyList<UIRect>? measure, Camera camera)
     {
         if (label.IsEmpty || keptClear.Count == 0)
             return;
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref readonly var corner in label)
+        if (measure is null)
         {
-            var pixel = camera.WorldToScreen(corner.Position);
-            (min, max) = (Vector2.Min(min, new(pixel.X, pixel.Y)), Vector2.Max(max, new(pixel.X, pixel.Y)));
+            foreach (ref readonly var corner in label)
+                Include(corner.Position);
+        }
+        else
+        {
+            foreach (var rect in measure)
+            {
+                foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)])
+                    Include(rect.Transform.ToWorld(new(corner, 0)));
+            }
         }
 
         float nearest = float.MaxValue;
@@ -92,6 +100,12 @@ public sealed class UIDrawList
 
         foreach (ref var corner in label)
             (corner.Color, corner.OutlineColor) = (Faded(corner.Color, share), Faded(corner.OutlineColor, share));
+
+        void Include(Vector3 point)
+        {
+            var pixel = camera.WorldToScreen(point);
+            (min, max) = (Vector2.Min(min, new(pixel.X, pixel.Y)), Vector2.Max(max, new(pixel.X, pixel.Y)));
+        }
     }
 
     static uint Faded(uint rgba, float share) => (rgba & 0x00FFFFFF) | ((uint)MathF.Round((rgba >> 24) * share) << 24);

@@ -34,6 +34,7 @@ public abstract class AProgressInteractionZone : InteractionZone
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         for (var i = 0; i < m_entities.Count; i++)
         {
             // A destroyed actor can no longer be told by its shape, so its leaving goes unheard.

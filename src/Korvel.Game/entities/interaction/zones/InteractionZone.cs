@@ -7,10 +7,25 @@ public class InteractionZone : Component, ITriggerListener
 {
     internal EntityLayer m_entityLayer = EntityLayer.Nothing;
     internal CheckFlagMethod m_layerCheckMethod = CheckFlagMethod.HasAtLeastOne;
+
+    /// <summary>
+    /// How far from the zone's middle an actor's feet may stand for him to be in it, on the ground: the trigger then only tells
+    /// who is near. Without it, whoever the trigger meets is in.
+    /// </summary>
+    internal float m_footprintRadius;
+
+    /// <summary>Lit while anyone is in the zone.</summary>
+    internal ZoneLight? m_light;
+
+    readonly List<Entity> m_near = [];
+    readonly List<Entity> m_inside = [];
     bool m_isInitialized;
     AInteractable m_interactable = null!;
 
     public AInteractable interactable => m_interactable;
+
+    /// <summary>Those who are in the zone, in order of arrival.</summary>
+    public IReadOnlyList<Entity> Occupants => m_inside;
 
     public void Init(AInteractable owner) => (m_interactable, m_isInitialized) = (owner, true);
 
@@ -19,14 +34,44 @@ public class InteractionZone : Component, ITriggerListener
 
     void ITriggerListener.OnOverlapBegin(CollisionShape other)
     {
-        if (ActorOf(other) is { } entity)
-            OnZoneEnter(entity);
+        if (ActorOf(other) is not { } entity)
+            return;
+
+        if (m_footprintRadius <= 0)
+            Arrive(entity);
+        else if (!m_near.Contains(entity))
+            m_near.Add(entity);
     }
 
     void ITriggerListener.OnOverlapEnd(CollisionShape other)
     {
-        if (ActorOf(other) is { } entity)
-            OnZoneExit(entity);
+        if (ActorOf(other) is not { } entity)
+            return;
+
+        m_near.Remove(entity);
+        Leave(entity);
+    }
+
+    // By now the bodies stand where this frame draws them: so the frame that shows his feet reach the ring is the one in which
+    // he is in. The kinds that fill over time do so after this, in the same frame.
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < m_near.Count; i++)
+        {
+            var entity = m_near[i];
+            if (!entity.Exists())
+            {
+                m_near.RemoveAt(i--);
+                Leave(entity);
+            }
+            else if (StandsIn(entity) != m_inside.Contains(entity))
+            {
+                if (m_inside.Contains(entity))
+                    Leave(entity);
+                else
+                    Arrive(entity);
+            }
+        }
     }
 
     protected virtual void OnZoneEnter(Entity entity)
@@ -42,6 +87,28 @@ public class InteractionZone : Component, ITriggerListener
         m_interactable.Interact(data);
         if (!data.cancel)
             data.entity.actor?.SucceedInteraction(m_interactable);
+    }
+
+    bool StandsIn(Entity entity) =>
+        (entity.Transform.Position - Transform.Position).XZ().LengthSquared() <= m_footprintRadius * m_footprintRadius;
+
+    void Arrive(Entity entity)
+    {
+        if (m_inside.Contains(entity))
+            return;
+
+        m_inside.Add(entity);
+        m_light?.Show(true);
+        OnZoneEnter(entity);
+    }
+
+    void Leave(Entity entity)
+    {
+        if (!m_inside.Remove(entity))
+            return;
+
+        m_light?.Show(m_inside.Count > 0);
+        OnZoneExit(entity);
     }
 
     Entity? ActorOf(CollisionShape other)

@@ -18,6 +18,7 @@ public class InteractionZoneStay : InteractionZone
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         m_actors.RemoveAll(static actor => !actor.Exists());
         for (var i = 0; i < m_actors.Count && (interactionPredicate?.Invoke() ?? true); i++)
             CompleteInteraction(new InteractData { entity = m_actors[i] });

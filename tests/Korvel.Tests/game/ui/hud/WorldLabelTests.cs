@@ -134,6 +134,40 @@ public class WorldLabelTests
         Assert.True(shown > 0 && faded > 0);
     }
 
+    /// <summary>
+    /// A circle up by the coin counter, as the hero walks away below it: the price must not fade out of a circle that is still
+    /// there to be seen, with no coins in the counter or with some.
+    /// </summary>
+    [Theory]
+    [InlineData(0ul)]
+    [InlineData(40ul)]
+    public void A_payment_circle_is_never_seen_without_its_price(ulong coins)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 4) with { Coins = coins });
+        var payment = game.Map.GetLastTerritoryConquered(0)!.Owner.GetAllInChildren<CurrenciesUnlockerInteractable>().First(Sight.IsForSale);
+        var (price, disc) = (payment.m_visual.m_lockedVisualsHolder, payment.m_visual.Owner.FindDescendant("Disc")!);
+        var solid = disc.Get<UIShape>()!.Color.A;
+        var list = new UIDrawList();
+        List<string> priceless = [];
+        var faded = 0;
+        for (float away = 8; away < 20; away += 0.25f)
+        {
+            game.PutHeroAt(payment.Transform.Position - new Vector3(4, 0, away));
+            game.Run(0.1f);
+            list.CollectWorld(Camera.Main!);
+            var (ring, owed) = (AlphaAround(list, disc, within: 0.02f) / solid, AlphaAround(list, price, within: 0.3f));
+            if (ring > 0.05f && owed < ring - 0.05f)
+                priceless.Add($"{away}: the ring at {ring:0.00}, its price at {owed:0.00}");
+            faded += ring < 0.95f ? 1 : 0;
+        }
+
+        Assert.Empty(priceless);
+        Assert.True(faded > 0, "the circle never came near the counter");
+    }
+
+    static float AlphaAround(UIDrawList list, SceneObject element, float within) =>
+        QuadsAround(list, CentreOf(element), within).Select(quad => (list.Vertices[4 * quad].Color >> 24) / 255f).DefaultIfEmpty(0).Max();
+
     /// <summary>The screen is drawn in four passes: the world, the joystick, the world's labels, and the other screens.</summary>
     [Fact]
     public void The_joystick_lies_over_the_ground_and_under_a_price_and_the_coin_counter()
