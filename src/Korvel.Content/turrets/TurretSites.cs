@@ -31,7 +31,7 @@ public static class TurretSites
         var built = root.AddChild("Built");
         var footprint = built.AddChild("Footprint", Vector3.UnitY);
         footprint.Layer = Layers.Obstacle;
-        footprint.Add(new CapsuleShape { Radius = 0.85f, Height = 6 });
+        footprint.Add(new CapsuleShape { Radius = TurretSiteLayout.BaseRadius, Height = 6 });
 
         var popup = TurretSigns.Stats(built.AddChild("Sign", upgradeAt * TurretSiteLayout.PanelShare + Vector3.UnitY * TurretSiteLayout.PanelHeight));
         var turret = built.AddChild("Turret", Vector3.UnitY * AimHeight);

@@ -10,6 +10,9 @@ public sealed record TurretSiteLayout(
     string Key, Vector3 Turret, Vector3 Zone, Vector3 Upgrade, IReadOnlyList<int> Prices, TurretTutorial Tutorial)
 {
     public const float TurretRadius = 1;
+
+    /// <summary>How far the drawn base of the widest tower reaches, and so the turret's body, which the hero walks round.</summary>
+    public const float BaseRadius = 1.15f;
     public const float ZoneRadius = 1.2f;
 
     /// <summary>
