@@ -33,7 +33,7 @@ public static class TurretSites
         footprint.Layer = Layers.Obstacle;
         footprint.Add(new CapsuleShape { Radius = TurretSiteLayout.BaseRadius, Height = 6 });
 
-        var popup = TurretSigns.Stats(built.AddChild("Sign", upgradeAt * TurretSiteLayout.PanelShare + Vector3.UnitY * TurretSiteLayout.PanelHeight));
+        var popup = TurretSigns.Stats(built.AddChild("Sign", TurretSiteLayout.PanelOver(Vector3.Zero, upgradeAt)));
         var turret = built.AddChild("Turret", Vector3.UnitY * AimHeight);
         var structure = BuildTurret(turret, root, popup, TurretLevels.For(territory, prices));
 

@@ -43,7 +43,10 @@ public sealed record TurretSiteLayout(
     public static float PanelReach => new Vector2(PanelSize.X, PanelSize.Y / MathF.Sin(GameCamera.Pitch * Maths.ToRadians)).Length() / 2;
 
     /// <summary>Where the panel floats, over the site.</summary>
-    public Vector3 Panel => Vector3.Lerp(Turret, Upgrade, PanelShare) + Vector3.UnitY * PanelHeight;
+    public Vector3 Panel => PanelOver(Turret, Upgrade);
+
+    /// <inheritdoc cref="Panel"/>
+    public static Vector3 PanelOver(Vector3 turret, Vector3 upgrade) => Vector3.Lerp(turret, upgrade, PanelShare) + Vector3.UnitY * PanelHeight;
 
     public static bool IsShadedBy(Vector3 turret, Vector3 circle) =>
         circle.Z > turret.Z && circle.Z - turret.Z < TowerShade.Y && MathF.Abs(circle.X - turret.X) < TowerShade.X;
