@@ -11,6 +11,9 @@ public static class Hero
     /// <summary>How far his boots reach from his middle while he stands: what a player sees touch the ground.</summary>
     internal const float FeetReach = 0.25f;
 
+    /// <summary>One stride of his walk.</summary>
+    internal const float Stride = 0.8f;
+
     static readonly Template<PlayerVisual>[] Skins =
     [
         .. Enumerable.Range(0, HeroModel.SkinCount).Select(skin => new Template<PlayerVisual>(

@@ -31,9 +31,9 @@ public static class TurretSites
         var built = root.AddChild("Built");
         var footprint = built.AddChild("Footprint", Vector3.UnitY);
         footprint.Layer = Layers.Obstacle;
-        footprint.Add(new CapsuleShape { Radius = 0.85f, Height = 6 });
+        footprint.Add(new CapsuleShape { Radius = TurretSiteLayout.BaseRadius, Height = 6 });
 
-        var popup = TurretSigns.Stats(built.AddChild("Sign", upgradeAt * TurretSiteLayout.PanelShare + Vector3.UnitY * TurretSiteLayout.PanelHeight));
+        var popup = TurretSigns.Stats(built.AddChild("Sign", TurretSiteLayout.PanelOver(Vector3.Zero, upgradeAt)));
         var turret = built.AddChild("Turret", Vector3.UnitY * AimHeight);
         var structure = BuildTurret(turret, root, popup, TurretLevels.For(territory, prices));
 

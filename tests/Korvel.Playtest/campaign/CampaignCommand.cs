@@ -52,11 +52,13 @@ static class CampaignCommand
         Attempt(game.Quit);
 
         errors.InsertRange(0, game.Log);
+        run.StrayPayments.ToList().ForEach(output.WriteLine);
         errors.ForEach(error.WriteLine);
         output.WriteLine(JsonSerializer.Serialize(new
         {
             conquered = run.Conquered,
             defeats = run.Defeats,
+            strayPayments = run.StrayPayments.Count,
             gameSeconds = Math.Round(run.GameSeconds, 1),
             wallSeconds = Math.Round(wallClock.Elapsed.TotalSeconds, 1),
             errors = errors.Count,

@@ -1,3 +1,4 @@
+using Korvel.Content;
 using Korvel.UI;
 
 namespace Korvel.Playtest;
@@ -8,6 +9,7 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     const float SampleSeconds = 0.25f;
 
     readonly List<WaveReport> waves = [];
+    readonly List<string> strayPayments = [];
     WaveReport? wave;
     (int Territory, int Wave)? reached;
     double progressAt;
@@ -27,6 +29,9 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     public bool CountsSpendingAsProgress { get; init; }
 
     public IReadOnlyList<WaveReport> Waves => waves;
+
+    /// <summary>Coins that a payment circle took while the player was not making for it: where it stood to fight, or passed by.</summary>
+    public IReadOnlyList<string> StrayPayments => strayPayments;
 
     /// <summary>Territories taken in this run.</summary>
     public int Conquered { get; private set; }
@@ -62,8 +67,11 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         Player.Act();
         game.Step();
         GameSeconds += game.FrameLength;
-        if (CountsSpendingAsProgress && game.Datas.currencies.GetValueOrDefault(CurrencyType.SoftCurrency) < purse)
+        bool paid = game.Datas.currencies.GetValueOrDefault(CurrencyType.SoftCurrency) < purse;
+        if (CountsSpendingAsProgress && paid)
             progressAt = GameSeconds;
+        if (paid)
+            NoteStrayPayment();
         if (IsLoaded)
             KeepScore();
 
@@ -120,6 +128,20 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         (wave, lull, spentBeforeWave) = (null, 0, Spent);
         waves.Add(report);
         WaveEnded?.Invoke(report);
+    }
+
+    void NoteStrayPayment()
+    {
+        var goal = Player.Goal?.Flat();
+        foreach (var zone in Stage.FindAll<CurrencyInteractionZone>())
+        {
+            var at = zone.Transform.Position.Flat();
+            if (zone.actors.Contains(game.Hero) && (goal is null || Vector3.Distance(goal.Value, at) > TurretSiteLayout.ZoneRadius))
+            {
+                var site = zone.Owner.GetInParents<TurretObject>()?.m_key ?? zone.Owner.Name;
+                strayPayments.Add($"{site} took coins at {GameSeconds:0} s, while the hero stood at {Player.Sight.Hero:0.0} for {goal:0.0}");
+            }
+        }
     }
 
     ulong LevelOf(string key) => game.Datas.unlockableSavedInfosDictionary.GetValueOrDefault(key)?.CurrentLevel ?? 0;

@@ -24,6 +24,9 @@ public abstract class ScriptedPlayer
 
     public Sight Sight { get; }
 
+    /// <summary>Where it is walking to or standing at, if anywhere.</summary>
+    public Vector3? Goal => goal;
+
     protected TestGame Game { get; }
 
     /// <summary>The player's own chance, so that its whims leave the game's alone.</summary>
@@ -55,7 +58,7 @@ public abstract class ScriptedPlayer
             if (thinks)
             {
                 Sight.LookAround();
-                goal = ChooseGoal();
+                goal = Sight.Clear(ChooseGoal(), Sight.Hero);
             }
 
             legs.Head(goal);

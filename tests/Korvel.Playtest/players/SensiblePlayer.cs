@@ -37,6 +37,9 @@ public class SensiblePlayer : ScriptedPlayer
                 return turret.Transform.Position;
             if (LowestUpgradePrice <= Sight.Coins)
             {
+                // The popup is read standing still, which would pay into a circle underfoot.
+                if (Sight.Clear(null, Sight.Hero) is { } offCircle)
+                    return offCircle;
                 Tap(UpgradesButton);
                 return null;
             }

@@ -2,14 +2,13 @@ namespace Korvel.Playtest;
 
 /// <summary>
 /// Chooses where to stand in a fight: by the road, where the turrets help most, and never far from the foremost enemy.
-/// One who keeps to the road stands on it instead, just short of the fight zone, where a new player starts the fight.
+/// One who keeps to the road stands where a new player starts the fight and stays: in the fight zone.
 /// </summary>
 sealed class Sentry(Sight sight, Dice dice, bool keepsToRoad = false)
 {
     const float TurretReach = 6;
     const float BaseClearance = 4.5f;
     const float HurtShare = 0.4f;
-    const float ShortOfFightZone = 1.5f;
 
     readonly float offRoad = keepsToRoad ? 0 : dice.Range(1.6f, 2.6f);
     readonly float headStart = dice.Range(3f, 5f);
@@ -36,14 +35,7 @@ sealed class Sentry(Sight sight, Dice dice, bool keepsToRoad = false)
         return post;
     }
 
-    Vector3 Station()
-    {
-        if (!keepsToRoad)
-            return BesideRoad(BestCoveredPoint(), offRoad);
-
-        var road = sight.Home.Spline;
-        return road.Evaluate(road.Travel(road.Project(sight.FightZonePlace).Progress, -ShortOfFightZone)).Position;
-    }
+    Vector3 Station() => keepsToRoad ? sight.FightZonePlace : BesideRoad(BestCoveredPoint(), offRoad);
 
     // Of equally good points the most forward, which leaves room to fall back.
     PathPoint BestCoveredPoint()

@@ -1,3 +1,4 @@
+using Korvel.Content;
 using Korvel.Tasking;
 
 namespace Korvel.Playtest;
@@ -5,6 +6,12 @@ namespace Korvel.Playtest;
 /// <summary>What a person at the screen can know: what is in view now, and the lie of the land that has been walked.</summary>
 public sealed class Sight(TestGame game)
 {
+    /// <summary>From a payment circle's middle to where the hero stands clear of it.</summary>
+    const float OutOfCircle = TurretSiteLayout.ZoneRadius + 0.8f;
+
+    /// <summary>How near its middle a goal must be, to count as meant for a circle.</summary>
+    const float Arrived = 0.5f;
+
     readonly List<Entity> enemies = [];
     readonly HashSet<string> seenSites = [];
     (Runtime?, TaskTutorialUI?) overlay;
@@ -65,6 +72,23 @@ public sealed class Sight(TestGame game)
 
     public static bool IsForSale(CurrenciesUnlockerInteractable payment) =>
         payment is { Owner.IsActive: true, IsFocused: true, State: UnlockableState.Locked };
+
+    /// <summary>
+    /// Where to stand instead of the place chosen, when that lies in a live payment circle that it was not chosen for: just outside
+    /// the circle, away from its middle. Standing still pays.
+    /// </summary>
+    public static Vector3? Clear(Vector3? goal, Vector3 hero)
+    {
+        var place = (goal ?? hero).Flat();
+        foreach (var zone in Stage.FindAll<CurrencyInteractionZone>())
+        {
+            var middle = zone.Transform.Position.Flat();
+            var away = place - middle;
+            if (away.Length() < OutOfCircle && (goal is null || away.Length() > Arrived))
+                return middle + (away == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(away)) * OutOfCircle;
+        }
+        return goal;
+    }
 
     public void LookAround()
     {

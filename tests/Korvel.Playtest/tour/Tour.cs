@@ -91,6 +91,31 @@ sealed class Tour
         photographer.Snap("turtle-pin-blow");
     }
 
+    /// <summary>
+    /// Each fight zone with the hero standing in it, as he does to fight, among the circles of the turrets behind him: the first
+    /// site still to be built and the rest awaiting their second level. Then the same from where a defeat puts him, with the guide
+    /// line's way to the fight.
+    /// </summary>
+    public static void ShowFightZones(GameWindow window, Photographer photographer)
+    {
+        foreach (var territory in MapLayout.Campaign.Territories.Skip(1))
+        {
+            var sites = MapLayout.Campaign.Territories[territory.Index - 1].TurretSites.Skip(1);
+            var save = Saves.Before(territory.Index).And(datas =>
+            {
+                foreach (var site in sites)
+                    datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Unlocked };
+            });
+            using var game = TestGame.Boot(save, _ => window.UpdateDisplay());
+            game.Run(1);
+            photographer.Snap($"fight-way-{territory.Index}");
+
+            game.PutHeroAt(game.Front.m_beginTerritoryWavesInteractable.Transform.Position);
+            game.Run(0.8f);
+            photographer.Snap($"fight-zone-{territory.Index}");
+        }
+    }
+
     public void Play()
     {
         photographer.Await(

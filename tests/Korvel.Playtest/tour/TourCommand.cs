@@ -28,6 +28,7 @@ static class TourCommand
             Tour.ShowOfflinePopup(window, photographer);
             Tour.ShowGuideArrows(window, photographer);
             Tour.ShowTurtleBlow(window, photographer);
+            Tour.ShowFightZones(window, photographer);
 
             using var game = TestGame.Launch(Saves.None, _ => window.UpdateDisplay(), new GameOptions { Seed = given.GetValue(seed) });
             new Tour(game, photographer, given.GetValue(seed)).Play();

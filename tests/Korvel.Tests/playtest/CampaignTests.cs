@@ -88,6 +88,18 @@ public class CampaignTests
         Assert.InRange(run.Waves.Count(report => report.Territory == 2 && report.Outcome != WaveReport.Ending.Cleared), 0, 1);
     }
 
+    /// <summary>He stands still to fight where the fight starts, and walks the guide line's ways: no payment circle may lie there.</summary>
+    [Fact]
+    public void A_new_player_who_stands_to_fight_in_the_fight_zone_pays_only_where_he_walked_to_pay()
+    {
+        using var game = TestGame.Boot(options: new GameOptions { Seed = 1 });
+        var run = new CampaignRun(game, new TutorialPlayer(game, seed: 1));
+
+        run.Play(territories: 3);
+
+        Assert.Empty(run.StrayPayments);
+    }
+
     [Fact]
     public void After_the_last_victory_the_game_has_ended_once_and_the_hero_can_walk_on_to_the_sign()
     {

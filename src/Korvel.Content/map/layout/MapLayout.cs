@@ -35,9 +35,10 @@ public sealed class MapLayout
     public static MapLayout Parse(string json)
     {
         List<TerritoryLayout> territories = [];
+        FightGround fights = new();
         Table.Parse(FileName, json, entry =>
         {
-            territories.Add(new TerritoryLayout(entry, territories));
+            territories.Add(new TerritoryLayout(entry, territories, fights));
             return territories[^1];
         });
 

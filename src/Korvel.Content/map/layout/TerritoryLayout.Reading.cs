@@ -19,7 +19,8 @@ public sealed partial class TerritoryLayout
     readonly List<(string Name, Vector3 At, Vector3 Turret, bool Builds)> circles = [];
 
     /// <param name="earlier">The territories to the south of this one.</param>
-    internal TerritoryLayout(TableEntry entry, IReadOnlyList<TerritoryLayout> earlier)
+    /// <param name="fights">Where the hero fights and walks to a fight, in these territories.</param>
+    internal TerritoryLayout(TableEntry entry, IReadOnlyList<TerritoryLayout> earlier, FightGround fights)
     {
         var previous = earlier.LastOrDefault();
         Index = earlier.Count;
@@ -48,14 +49,45 @@ public sealed partial class TerritoryLayout
             entry.Require(previous.Contains(FightZone), "fightZone", "must lie in the territory to the south");
             previous.Claim(entry, "fightZone", "the fight zone", FightZone, FightZoneRadius);
             ConquerZone = ReadPlace(entry, "conquerZone");
+            MarkFights(entry, previous, fights);
             Shelters = entry.Entries("shelters", ReadShelter);
             entry.Require(!Shelters.Any(shelter => Shelters.Any(other => other.Blocks(shelter.Door))), "shelters",
                 $"every door must lie more than {ShelterLayout.Radius + ShelterLayout.SpawnRadius} from every shelter");
         }
 
         HashSet<string> keys = [.. earlier.SelectMany(other => other.TurretSites).Select(site => site.Key)];
-        TurretSites = entry.Entries("turretSites", site => ReadTurretSite(site, keys));
+        TurretSites = entry.Entries("turretSites", site => ReadTurretSite(site, keys, fights));
     }
+
+    /// <summary>The fight that opens this territory, and the guide line's ways to it and from it.</summary>
+    void MarkFights(TableEntry entry, TerritoryLayout previous, FightGround fights)
+    {
+        string fight = $"the fight circle of {Name}", conquest = $"the conquest circle of {Name}";
+        fights.Fight(entry, "fightZone", fight, FightZone, FightZone, FightZoneRadius);
+        fights.Fight(entry, "fightZone", $"the road from the fight circle to the gate of {Name}, where the phalanx stands", FightZone, Gate,
+            HalfRoad);
+        fights.Fight(entry, "conquerZone", conquest, ConquerZone, ConquerZone, FightZoneRadius);
+
+        // From beside the turtle, where a defeat or a relaunch puts him, and from where the last conquest left him.
+        fights.Way(entry, "fightZone", $"the guide line from the spawn of {previous.Name} to {fight}", previous.Spawn, FightZone);
+        if (!previous.IsHome)
+        {
+            fights.Way(entry, "fightZone", $"the guide line from the conquest circle of {previous.Name} to {fight}", previous.ConquerZone,
+                FightZone);
+        }
+        fights.Way(entry, "conquerZone", $"the guide line from {fight} to {conquest}", FightZone, ConquerZone);
+
+        // A turret that stands already when the fight starts is upgraded from there.
+        foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Upgrade))
+        {
+            string upgrade = previous.UpgradeName(site.Key);
+            fights.Way(entry, "fightZone", $"the guide line from {fight} to {upgrade}", FightZone, site.Upgrade, upgrade);
+        }
+    }
+
+    string ZoneName(string key) => $"the zone of {key} in {Name}";
+
+    string UpgradeName(string key) => $"the upgrade zone of {key} in {Name}";
 
     Vector3 InWorld(Vector3 point) => point + Vector3.UnitZ * South;
 
@@ -99,7 +131,7 @@ public sealed partial class TerritoryLayout
         ReadRoadside(shelter, "at", nearest: HalfRoad + Verge + ShelterLayout.Radius, furthest: 9),
         ReadRoadside(shelter, "door", nearest: 0, furthest: 4));
 
-    TurretSiteLayout ReadTurretSite(TableEntry site, HashSet<string> takenKeys)
+    TurretSiteLayout ReadTurretSite(TableEntry site, HashSet<string> takenKeys, FightGround fights)
     {
         string key = site.Text("key");
         site.Require(takenKeys.Add(key), "key", "is taken; two sites would share one saved record");
@@ -114,9 +146,19 @@ public sealed partial class TerritoryLayout
                 $"must stand further from {circle.Name} than the turret that it builds, or it would seem to build this one");
         }
         turrets.Add(($"the turret of {key}", turret));
+        fights.Turret(site, "turret", $"the turret of {key} in {Name}", turret);
 
-        var zone = ReadPaymentZone(site, "zone", $"the zone of {key}", turret, builds: true);
-        var upgrade = ReadPaymentZone(site, "upgrade", $"the upgrade zone of {key}", turret, builds: false);
+        string zoneName = ZoneName(key), upgradeName = UpgradeName(key);
+        var zone = ReadPaymentZone(site, "zone", zoneName, turret, builds: true);
+        fights.Circle(site, "zone", zoneName, zone);
+        var upgrade = ReadPaymentZone(site, "upgrade", upgradeName, turret, builds: false);
+        fights.Circle(site, "upgrade", upgradeName, upgrade);
+
+        // The tutorials' guide lines: to the first circle from where the hero starts, and on from it to the first upgrade.
+        if (tutorial == TurretTutorial.Build)
+            fights.Way(site, "zone", $"the guide line from the spawn of {Name} to {zoneName}", Spawn, zone, zoneName);
+        if (tutorial == TurretTutorial.Upgrade)
+            fights.Way(site, "upgrade", $"the guide line from {zoneName} to {upgradeName}", zone, upgrade, zoneName, upgradeName);
 
         var prices = site.Wholes("prices", min: 1, atLeast: 3);
         site.Require(prices.Count <= TurretModels.LevelCount, "prices", $"a turret has only {TurretModels.LevelCount} levels");

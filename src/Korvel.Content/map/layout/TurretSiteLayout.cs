@@ -10,6 +10,9 @@ public sealed record TurretSiteLayout(
     string Key, Vector3 Turret, Vector3 Zone, Vector3 Upgrade, IReadOnlyList<int> Prices, TurretTutorial Tutorial)
 {
     public const float TurretRadius = 1;
+
+    /// <summary>How far the drawn base of the widest tower reaches, and so the turret's body, which the hero walks round.</summary>
+    public const float BaseRadius = 1.15f;
     public const float ZoneRadius = 1.2f;
 
     /// <summary>
@@ -40,7 +43,10 @@ public sealed record TurretSiteLayout(
     public static float PanelReach => new Vector2(PanelSize.X, PanelSize.Y / MathF.Sin(GameCamera.Pitch * Maths.ToRadians)).Length() / 2;
 
     /// <summary>Where the panel floats, over the site.</summary>
-    public Vector3 Panel => Vector3.Lerp(Turret, Upgrade, PanelShare) + Vector3.UnitY * PanelHeight;
+    public Vector3 Panel => PanelOver(Turret, Upgrade);
+
+    /// <inheritdoc cref="Panel"/>
+    public static Vector3 PanelOver(Vector3 turret, Vector3 upgrade) => Vector3.Lerp(turret, upgrade, PanelShare) + Vector3.UnitY * PanelHeight;
 
     public static bool IsShadedBy(Vector3 turret, Vector3 circle) =>
         circle.Z > turret.Z && circle.Z - turret.Z < TowerShade.Y && MathF.Abs(circle.X - turret.X) < TowerShade.X;

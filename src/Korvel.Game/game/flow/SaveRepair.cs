@@ -19,6 +19,9 @@ public class SaveRepair : Component
     /// <summary>By the key of each turret site, one price for each level.</summary>
     internal Dictionary<string, ulong[]> m_turretPrices = [];
 
+    /// <summary>Sites that the map no longer has, with the prices that they had.</summary>
+    internal Dictionary<string, ulong[]> m_retiredTurretPrices = [];
+
     internal string m_firstTurretKey = "";
     internal ulong m_lastHeroLevel = 1;
     internal ulong m_lastWeaponLevel = 1;
@@ -65,11 +68,27 @@ public class SaveRepair : Component
         RepairFront();
         foreach (var (key, prices) in m_turretPrices)
             RepairTurret(RecordOf(key), prices);
+        foreach (var (key, prices) in m_retiredTurretPrices)
+            Refund(key, prices);
         RepairUpgrade(RecordOf(VelmoraGlobalEvents.playerKey), m_lastHeroLevel);
         RepairUpgrade(RecordOf(VelmoraGlobalEvents.weaponKey), m_lastWeaponLevel);
         RepairTutorials();
         RepairStartingPurse();
         m_loadingElement.EndLoading(true, "");
+    }
+
+    /// <summary>What was paid into a site that the map no longer has goes back into the purse, and its record goes.</summary>
+    static void Refund(string key, ulong[] prices)
+    {
+        if (RecordOf(key) is not { } record)
+            return;
+
+        int level = (int)Math.Min(record.CurrentLevel, (ulong)prices.Length);
+        ulong paid = prices.Take(level).Aggregate(0ul, (sum, price) => sum + price);
+        if (level < prices.Length && record.CurrentCosts.GetValueOrDefault(Coins) is > 0 and var owed)
+            paid += prices[level] - Math.Min(owed, prices[level]);
+        Save.currencies[Coins] = Save.currencies.GetValueOrDefault(Coins) + paid;
+        Save.unlockableSavedInfosDictionary.Remove(key);
     }
 
     void RepairFront()

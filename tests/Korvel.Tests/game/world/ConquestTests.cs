@@ -113,6 +113,31 @@ public class ConquestTests
         }
     }
 
+    /// <summary>The guide line may lead him straight at a turret; he stops against the foot of its tower, not inside the model.</summary>
+    [Fact]
+    public void The_hero_who_walks_into_a_turret_stops_where_its_base_is_drawn()
+    {
+        var site = MapLayout.Campaign.Territories[0].TurretSites[0];
+        using var game = TestGame.Boot(Saves.Before(territory: 1).And(datas =>
+            datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 3, State = UnlockableState.Unlocked }));
+        List<string> inside = [];
+
+        foreach (float degrees in (float[])[0, 45, 90, -30])
+        {
+            var towards = Rotations.Euler(0, degrees, 0).Turn(Vector3.UnitZ);
+            game.PutHeroAt(site.Turret - 3 * towards);
+            game.Steer(towards.XZ());
+            game.Run(2);
+            game.LetGo();
+
+            float distance = Vector3.Distance(game.Hero.Transform.Position.Flat(), site.Turret);
+            if (distance < TurretSiteLayout.BaseRadius + Hero.Radius - 0.05f)
+                inside.Add($"from {degrees}°, {distance:0.00} from its middle");
+        }
+
+        Assert.Empty(inside);
+    }
+
     [Fact]
     public void The_closest_territory_is_sought_from_the_front_back_to_the_base_only()
     {

@@ -60,6 +60,19 @@ public class SaveRepairTests
         }
     }
 
+    [Theory]
+    [InlineData(0ul, 35ul, 0ul)]
+    [InlineData(0ul, 20ul, 15ul)]
+    [InlineData(2ul, 40ul, 35ul + 60 + 60)]
+    [InlineData(4ul, 0ul, 35ul + 60 + 100 + 170)]
+    public void What_was_paid_into_a_site_that_the_map_no_longer_has_comes_back_to_the_purse(ulong level, ulong owed, ulong paid)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 4).And(Record("RuinsCourt", level, owed: owed)) with { Coins = 7 });
+
+        Assert.Equal(7 + paid, game.Datas.currencies[Coins]);
+        Assert.DoesNotContain("RuinsCourt", game.Datas.unlockableSavedInfosDictionary.Keys);
+    }
+
     static string WithoutClocks(string json)
     {
         var save = JsonNode.Parse(json)!.AsObject();
