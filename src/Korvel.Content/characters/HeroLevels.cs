@@ -11,7 +11,7 @@ static class HeroLevels
 
     public static PlayerWeaponUpgradeInfo OfWeapon() => new()
     {
-        displayConfig = new() { displayName = "Weapon", sprite = Sprites.SpearAndCrossbow },
+        displayConfig = new() { displayName = "Weapon", sprite = Sprites.Javelin },
         levelConfigs = [.. Table.Load("weapon_levels.json", ReadWeapon)],
     };
 

@@ -20,15 +20,6 @@ static class Gear
         .Fill("M50 -8 Q66.5 14 63.5 26 Q61 35 50 40 Z", Hide.WithAlpha(0.3f))
         .Part(Box(42, 37, 16, 9, 3), Gold, DeepGold);
 
-    public static void Crossbow(Sketch s) => s
-        .Part(Box(43, 22, 14, 80, 5), Wood, DarkWood)
-        .Line("M12 46 L50 62 L88 46", 2.4f, Ivory)
-        .Rod("M12 46 Q50 18 88 46", 9, Gold)
-        .Part(Box(40, 26, 20, 14, 3), Blue, DeepBlue)
-        .Rod("M50 10 V60", 5, Steel)
-        .Part("M50 -6 L58 12 H42 Z", White, Steel)
-        .Part(Box(46, 74, 8, 14, 3), Steel, Hide);
-
     public static void Shield(Sketch s) => s
         .Part(Disc(50, 50, 43), Gold, DeepGold)
         .Part(Disc(50, 50, 32), Blue, DeepBlue)
@@ -52,10 +43,17 @@ static class Gear
         .Part(Box(14, 9, 13, 38, 4) + Box(73, 9, 13, 38, 4), White, Steel)
         .Part(Box(43, 9, 14, 38, 3), Gold, DeepGold);
 
-    /// <summary>The hero's arms, whichever he holds: a spear, and the crossbow across it.</summary>
-    public static void SpearAndCrossbow(Sketch s) => s
-        .Place(Spear, 58, 44, scale: 0.95f, turn: 40)
-        .Place(Crossbow, 38, 62, scale: 0.7f, turn: -40);
+    /// <summary>The hero's arms at every level: one broad-headed spear, bound in his blue, to be laid across the square.</summary>
+    public static void Javelin(Sketch s) => s
+        .Rod("M50 30 V111", 12, Wood)
+        .Rod("M50 70 V92", 14, Leather)
+        .Part(Box(41.5f, 46, 17, 7.5f, 2.5f) + Box(41.5f, 58.5f, 17, 7.5f, 2.5f), SkyBlue, Blue)
+        .Part(Disc(50, 112, 8.5f), Gold, DeepGold)
+        .Part("M50 -18 Q72 8 68 24 Q64 36 50 40 Q36 36 32 24 Q28 8 50 -18 Z", White, Steel)
+        .Fill("M50 -16 Q70 8 66 24 Q62.5 34.5 50 38.5 Z", Hide.WithAlpha(0.3f))
+        .Line("M50 -4 V31", 2.6f, Hide)
+        .Part(Box(39, 33, 22, 11, 4), Gold, DeepGold)
+        .Line("M39 8 Q42 -2 47 -8", 3.4f, White.WithAlpha(0.9f));
 
     public static void CrossedSwords(Sketch s) => s.Place(Sword, scale: 0.98f, turn: -42).Place(Sword, scale: 0.98f, turn: 42);
 

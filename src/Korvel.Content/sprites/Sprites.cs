@@ -14,7 +14,7 @@ public static class Sprites
     public static readonly Sprite Critical = Icon(Symbols.Critical);
     public static readonly Sprite Shield = Icon(Gear.Shield);
     public static readonly Sprite Helmet = Icon(Gear.Helmet);
-    public static readonly Sprite SpearAndCrossbow = Icon(Gear.SpearAndCrossbow);
+    public static readonly Sprite Javelin = Icon(s => s.Place(Gear.Javelin, scale: 0.93f, turn: 45));
     public static readonly Sprite Upgrade = Icon(Symbols.Upgrade);
     public static readonly Sprite Hammer = Icon(s => s.Place(Gear.Hammer, 46, 52, scale: 0.92f, turn: 40));
     public static readonly Sprite CrossedSwords = Icon(Gear.CrossedSwords);

@@ -98,7 +98,7 @@ public sealed class FramePainter
                 ClearToBlack();
             }
 
-            world.Paint(camera, screen);
+            world.Paint(camera, screen, ui.Covers);
             ui.PaintWorld(camera, labels: false);
             if (fillsWindow && !underlaid)
             {

@@ -10,9 +10,10 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
     readonly SurfaceShaders shaders = new(gl, textures);
 
     /// <summary>Leaves the surface, with its depth, and the camera's viewport bound.</summary>
-    public void Paint(Camera camera, DrawingSurface surface)
+    /// <param name="hidden">Areas of the surface, in pixels, that are painted over whole afterwards, and so need no world.</param>
+    public void Paint(Camera camera, DrawingSurface surface, ReadOnlySpan<Rect> hidden = default)
     {
-        plan.Build(camera);
+        plan.Build(camera, hidden);
         ended(DrawingPhase.Plan);
         ShadowView? shadows = null;
         if (plan.ShadowCasters.Count > 0)

@@ -7,7 +7,7 @@ static class BenchCommand
 {
     public static Command Create(TextWriter output)
     {
-        var drawn = new Option<bool>("--window") { Description = "Also draw the heaviest wave, and time the real executable's launch and play that wave in it" };
+        var drawn = new Option<bool>("--window") { Description = "Also draw the heaviest wave and the upgrades over it, and time the real executable's launch and play that wave in it" };
         var executable = new Option<string>("--executable")
         {
             Description = "The executable that is launched and played; the one built with this program by default",
@@ -33,6 +33,7 @@ static class BenchCommand
                 DrawingThreads.Limit();
                 using var window = new GameWindow((Display.DefaultWidth, Display.DefaultHeight));
                 DrawingBench.Measure(figures, window, given.GetValue(seed));
+                PopupBench.Measure(figures, window);
             }
 
             figures.Add("peakMegabytes", Footprint.PeakMegabytes, "this process at its largest, scripted player and all the runs above included");

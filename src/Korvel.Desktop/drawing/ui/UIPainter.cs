@@ -6,30 +6,41 @@ namespace Korvel.Desktop;
 sealed class UIPainter(GL gl, TextureCache textures)
 {
     readonly UIDrawList list = new();
+    readonly UIDrawList top = new();
     readonly QuadBuffer quads = new(gl);
     readonly UIShaders shaders = new(gl, textures);
 
     /// <summary>Since <see cref="BeginFrame"/>.</summary>
     public int DrawCalls { get; private set; }
 
-    public void BeginFrame() => DrawCalls = 0;
+    /// <summary>Where the screens drawn over everything else paint over whole, hiding what lies under them.</summary>
+    /// <remarks>Known from <see cref="BeginFrame"/> on.</remarks>
+    public ReadOnlySpan<Rect> Covers => top.Covers;
+
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        top.CollectScreen();
+    }
 
     /// <summary>Needs the camera's viewport and depth.</summary>
     /// <param name="labels">Paints only the world's labels, or only the rest.</param>
     public void PaintWorld(Camera camera, bool labels)
     {
         list.CollectWorld(camera, labels);
-        Paint(camera.ViewProjection);
+        Paint(list, camera.ViewProjection);
     }
 
     /// <param name="underWorldLabels">Paints only the screen canvases that lie under the world's labels, instead of the rest.</param>
     public void PaintScreen(bool underWorldLabels = false)
     {
-        list.CollectScreen(underWorldLabels);
-        Paint(Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        if (underWorldLabels)
+            list.CollectScreen(underWorldLabels: true);
+        Paint(underWorldLabels ? list : top,
+            Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 
-    void Paint(Matrix4x4 toClip)
+    void Paint(UIDrawList list, Matrix4x4 toClip)
     {
         if (list.Batches.IsEmpty)
             return;

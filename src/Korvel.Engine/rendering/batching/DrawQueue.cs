@@ -4,6 +4,8 @@ namespace Korvel.Engine;
 public sealed class DrawQueue
 {
     readonly Frustum frustum = new();
+    readonly List<Rect> hidden = [];
+    Camera camera = null!;
     StaticScenery staticScenery = null!;
     Renderer submitter = null!;
     Vector3? shadowDirection;
@@ -36,10 +38,13 @@ public sealed class DrawQueue
     internal void AddStatic(MeshRenderer renderer, Mesh mesh) =>
         staticScenery.Keep(renderer, Describe(mesh, renderer.Material, renderer.Transform.WorldMatrix, Vector4.One));
 
-    internal void Begin(Camera camera, Vector3 sunDirection, StaticScenery scenery)
+    internal void Begin(Camera camera, Vector3 sunDirection, StaticScenery scenery, ReadOnlySpan<Rect> hiddenAreas)
     {
         Opaque.Clear();
         Blended.Clear();
+        hidden.Clear();
+        hidden.AddRange(hiddenAreas);
+        this.camera = camera;
         frustum.Set(camera.ViewProjection);
         cameraRotation = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         shadowDirection = camera.ShowsShadows ? sunDirection : null;
@@ -49,7 +54,32 @@ public sealed class DrawQueue
 
     internal void BeginRenderer(Renderer renderer) => (submitter, submitterDepth) = (renderer, null);
 
-    internal bool Shows(in Box box) => frustum.Touches(box);
+    internal bool Shows(in Box box) => frustum.Touches(box) && !IsHidden(box);
+
+    /// <summary>Whether the box lies, on the screen, wholly inside one of the areas that are painted over afterwards.</summary>
+    bool IsHidden(in Box box)
+    {
+        if (hidden.Count == 0)
+            return false;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            var pixel = camera.WorldToScreen(box.Centre + offset * box.Extents);
+            if (pixel.Z <= camera.Near)
+                return false;
+            (min, max) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()));
+        }
+
+        foreach (var area in hidden)
+        {
+            if (min.X >= area.X && min.Y >= area.Y && max.X <= area.Max.X && max.Y <= area.Max.Y)
+                return true;
+        }
+
+        return false;
+    }
 
     internal bool ShowsShadowOf(in Box box)
     {

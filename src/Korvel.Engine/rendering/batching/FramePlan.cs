@@ -24,11 +24,15 @@ public sealed class FramePlan
 
     public Sunlight Sunlight { get; private set; }
 
-    public void Build(Camera camera)
+    /// <param name="hidden">
+    /// Areas of the camera's picture, in pixels, that are painted over afterwards. What lies wholly inside one is left out, but
+    /// still casts its shadow.
+    /// </param>
+    public void Build(Camera camera, ReadOnlySpan<Rect> hidden = default)
     {
         var system = Runtime.Use<RenderSystem>();
         Sunlight = Daylight.Current;
-        queue.Begin(camera, Sunlight.Direction, system.Scenery);
+        queue.Begin(camera, Sunlight.Direction, system.Scenery, hidden);
         system.SubmitAll(queue, camera.LayerMask);
 
         moving.Clear();

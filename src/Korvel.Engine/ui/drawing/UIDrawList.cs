@@ -6,7 +6,7 @@ namespace Korvel.Engine;
 public sealed class UIDrawList
 {
     const float InvisibleAlpha = 1 / 512f;
-    const float LargeShareOfScreen = 1 / 40f;
+    internal const float LargeShareOfScreen = 1 / 40f;
 
     /// <summary>In canvas units: how near a label comes to an element kept clear as it fades out. It is gone before it touches.</summary>
     const float GiveWayDistance = 40;
@@ -15,6 +15,7 @@ public sealed class UIDrawList
     readonly List<UIBatch> batches = [];
     readonly List<(int Order, float Nearness, UICanvas Canvas)> worldLayers = [];
     readonly List<Rect> keptClear = [];
+    readonly UIOverdraw overdraw = new();
     readonly UIPen pen;
     UIMask? mask;
     bool depthTested;
@@ -26,6 +27,9 @@ public sealed class UIDrawList
 
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Of a screen list: the areas of the window, in pixels, that its large opaque quads paint over whole.</summary>
+    public ReadOnlySpan<Rect> Covers => overdraw.Covers;
+
     /// <summary>Fills the list with the screen canvases, whose world space is window pixels.</summary>
     /// <param name="underWorldLabels">Takes only those drawn under the world's labels, instead of only the others.</param>
     public void CollectScreen(bool underWorldLabels = false)
@@ -36,6 +40,8 @@ public sealed class UIDrawList
             if (layer.Root.UnderWorldLabels == underWorldLabels)
                 AddLayer(layer);
         }
+
+        overdraw.Trim(vertices, batches);
     }
 
     /// <summary>Fills the list with the world canvases that a camera may see, far to near.</summary>
@@ -143,6 +149,7 @@ public sealed class UIDrawList
     {
         vertices.Clear();
         batches.Clear();
+        overdraw.Clear();
     }
 
     void AddLayer(UICanvas layer)

@@ -53,6 +53,21 @@ public sealed class RenderingTests : BareRuntime
     }
 
     [Fact]
+    public void What_the_screen_paints_over_whole_is_dropped_but_still_casts_its_shadow()
+    {
+        Put(Vector3.Zero).IsStatic = true;
+        Put(new(0.5f, 0, 0)).CastsShadow = false;
+        var middle = camera.WorldToScreen(Vector3.Zero).AsVector2();
+
+        plan.Build(camera, [new Rect(middle - new Vector2(100), new Vector2(200))]);
+        Assert.Empty(plan.Opaque);
+        Assert.Single(plan.ShadowCasters);
+
+        plan.Build(camera, [new Rect(middle - new Vector2(100), new Vector2(100, 200)), new Rect(middle, new Vector2(100))]);
+        Assert.Equal(2, plan.Opaque.Count);
+    }
+
+    [Fact]
     public void What_is_out_of_view_is_dropped_unless_its_shadow_falls_into_view()
     {
         var upSun = -Daylight.Default.Direction * 20;
