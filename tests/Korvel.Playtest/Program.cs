@@ -14,6 +14,6 @@ return new RootCommand("Scripted players for Velmora.")
     TrialCommands.Monkey(Console.Out, Console.Error),
     TrialCommands.Relaunches(Console.Out, Console.Error),
     TrialCommands.DamagedSaves(Console.Out, Console.Error),
-    BenchCommand.Create(Console.Out),
+    BenchCommand.Create(Console.Out, Console.Error),
     SaveCommand.Create(Console.Out),
 }.Parse(args).Invoke();

@@ -4,10 +4,10 @@ using Silk.NET.OpenGL;
 namespace Korvel.Playtest;
 
 /// <summary>
-/// The triangles of the heaviest frames, kept in their batches and drawn again in one flat colour each: no shadow map, no
+/// The triangles of a frame, kept in their batches and drawn again in one flat colour each: no shadow map, no
 /// multisampling, no UI. No picture of them can be drawn faster, so a drawn frame is best judged against it.
 /// </summary>
-sealed unsafe class BareFrames(GL gl, int kept)
+sealed unsafe class BareFrames
 {
     const int TrianglesPerHandOver = 4000;
 
@@ -36,63 +36,58 @@ sealed unsafe class BareFrames(GL gl, int kept)
         }
         """;
 
+    readonly GL gl;
     readonly FramePlan plan = new();
-    readonly List<Frame> frames = [];
-    readonly Dictionary<Geometry, Copy> copies = [];
+    readonly ShaderProgram program;
+    readonly uint framebuffer;
+    readonly Dictionary<Geometry, Uploaded> uploaded = [];
+    View[] views = [];
 
-    /// <summary>The smallest number of triangles that a frame needs to be kept.</summary>
-    int Threshold => frames.Count < kept ? 0 : frames.Min(frame => frame.Triangles) + 1;
-
-    /// <summary>The times that the kept frames took when they were drawn in full, the shortest first.</summary>
-    public double[] DrawnMs => [.. frames.Select(frame => frame.DrawnMs).Order()];
-
-    /// <summary>Keeps the frame just drawn if it is among the heaviest so far. Call it before the next step.</summary>
-    public void Consider(int triangles, double drawnMs)
+    // The buffers and pictures go with the window.
+    public BareFrames(GL gl)
     {
-        if (triangles < Threshold)
-            return;
-        if (frames.Count == kept)
-            frames.Remove(frames.MinBy(frame => frame.Triangles)!);
-        frames.Add(new(triangles, drawnMs, [.. Runtime.Use<RenderSystem>().Cameras.Where(camera => camera.Target is null).Select(Keep)]));
-    }
-
-    /// <summary>The milliseconds that each frame took, drawn in turn and each as often as the rounds.</summary>
-    public FrameMeter Draw(int rounds)
-    {
-        var program = new ShaderProgram(gl, VertexSource, FragmentSource);
-        var (width, height) = ((uint)Display.Width, (uint)Display.Height);
-        var framebuffer = gl.GenFramebuffer();
+        this.gl = gl;
+        program = new ShaderProgram(gl, VertexSource, FragmentSource);
+        framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
-        var layouts = frames.SelectMany(frame => frame.Views).SelectMany(view => view.Batches).Select(batch => batch.Geometry)
-            .Distinct().ToDictionary(copy => copy, Upload);
-
-        View[] drawn = [];
-        var meter = new FrameMeter(() => Paint(drawn, framebuffer, program, layouts));
-        for (int round = 0; round < rounds; round++)
-        {
-            foreach (var frame in frames)
-            {
-                drawn = frame.Views;
-                meter.Run();
-            }
-        }
-
-        // The buffers and pictures go with the window.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        return meter;
 
         void Attach(FramebufferAttachment attachment, InternalFormat format)
         {
             var buffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, width, height);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Display.Width, (uint)Display.Height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         }
     }
 
-    void Paint(View[] views, uint framebuffer, ShaderProgram program, Dictionary<Copy, uint> layouts)
+    /// <summary>Takes what the screen's cameras of the current runtime see, in place of the frame taken before.</summary>
+    public void Take()
+    {
+        Release();
+        views = [.. Runtime.Use<RenderSystem>().Cameras.Where(camera => camera.Target is null).Select(Keep)];
+    }
+
+    /// <summary>Draws the frame last taken, and waits until the device has drawn it.</summary>
+    public void Paint() => Paint(views);
+
+    /// <summary>Gives the device's copies of the frame's geometry back.</summary>
+    public void Release()
+    {
+        foreach (var buffers in uploaded.Values)
+        {
+            gl.DeleteVertexArray(buffers.Layout);
+            gl.DeleteBuffer(buffers.Vertices);
+            gl.DeleteBuffer(buffers.Indices);
+        }
+
+        uploaded.Clear();
+        views = [];
+    }
+
+    void Paint(View[] views)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
@@ -114,7 +109,7 @@ sealed unsafe class BareFrames(GL gl, int kept)
             program.Set("toClip", view.ToClip);
             foreach (var batch in view.Batches)
             {
-                gl.BindVertexArray(layouts[batch.Geometry]);
+                gl.BindVertexArray(batch.Layout);
                 gl.Switch(EnableCap.CullFace, batch.Culled);
                 gl.Switch(EnableCap.DepthTest, batch.DepthTested);
                 gl.DepthMask(batch.Opaque);
@@ -128,6 +123,7 @@ sealed unsafe class BareFrames(GL gl, int kept)
             }
         }
 
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Finish();
     }
 
@@ -139,41 +135,35 @@ sealed unsafe class BareFrames(GL gl, int kept)
         {
             var material = batch.Material;
             var opaque = material.Blending == Blending.Opaque;
-            batches.Add(new(CopyOf(batch.Geometry), batch.FirstIndex, batch.IndexCount, !material.TwoSided, opaque, opaque || !material.OnTop));
+            batches.Add(new(Upload(batch.Geometry), batch.FirstIndex, batch.IndexCount, !material.TwoSided, opaque, opaque || !material.OnTop));
         }
 
         return new(camera.ViewProjection, camera.PixelArea, batches);
     }
 
-    // Scenery stays as it is, and its copy is shared by all the frames kept.
-    Copy CopyOf(Geometry geometry)
+    uint Upload(Geometry geometry)
     {
-        if (copies.TryGetValue(geometry, out var copy) && copy.Version == geometry.Version)
-            return copy;
-        return copies[geometry] = new(geometry.Version, geometry.Vertices.ToArray(), geometry.Indices.ToArray());
-    }
+        if (uploaded.TryGetValue(geometry, out var known))
+            return known.Layout;
 
-    uint Upload(Copy copy)
-    {
-        var layout = gl.GenVertexArray();
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        gl.BufferData<WorldVertex>(BufferTargetARB.ArrayBuffer, copy.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, copy.Indices, BufferUsageARB.StaticDraw);
+        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(buffers.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
 
         WorldVertex vertex;
         var start = (byte*)&vertex;
         gl.Describe<WorldVertex>(0, 4, VertexAttribPointerType.Float, (byte*)&vertex.Position - start);
         gl.Describe<WorldVertex>(2, 4, VertexAttribPointerType.UnsignedByte, (byte*)&vertex.Color - start);
-        return layout;
+        uploaded[geometry] = buffers;
+        return buffers.Layout;
     }
-
-    sealed record Frame(int Triangles, double DrawnMs, View[] Views);
 
     sealed record View(Matrix4x4 ToClip, Rect Area, List<KeptBatch> Batches);
 
-    sealed record Copy(int Version, WorldVertex[] Vertices, int[] Indices);
+    readonly record struct Uploaded(uint Layout, uint Vertices, uint Indices);
 
-    readonly record struct KeptBatch(Copy Geometry, int First, int Count, bool Culled, bool Opaque, bool DepthTested);
+    readonly record struct KeptBatch(uint Layout, int First, int Count, bool Culled, bool Opaque, bool DepthTested);
 }

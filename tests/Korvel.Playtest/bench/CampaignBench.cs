@@ -11,7 +11,7 @@ static class CampaignBench
         var watch = Stopwatch.StartNew();
         using var wave = new HeaviestWave(seed);
         wave.Reach();
-        var save = ObjectStream.WriteText(GameDatas.DatasToJson(wave.Game.Datas)!);
+        var save = wave.Save();
 
         var meter = new FrameMeter(() => wave.Game.Step());
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
@@ -25,5 +25,13 @@ static class CampaignBench
         figures.Add("waveFullCollections", fullCollections, "during it", atMost: 0);
         figures.Add("campaignSpeed", Clock.RealTime / watch.Elapsed.TotalSeconds, "times faster than real time", atLeast: 30);
         return save;
+    }
+
+    /// <returns>The save file of the game as its heaviest wave began, reached as fast as the game goes.</returns>
+    public static byte[] Reach(int seed)
+    {
+        using var wave = new HeaviestWave(seed);
+        wave.Reach();
+        return wave.Save();
     }
 }

@@ -29,5 +29,6 @@ sealed class FrameMeter(Action frame)
         }
     }
 
-    double Percentile(double share) => milliseconds.Order().ElementAt((int)(share * (Frames - 1)));
+    /// <param name="share">Of the frames that took no longer, from 0 to 1.</param>
+    public double Percentile(double share) => milliseconds.Order().ElementAt((int)(share * (Frames - 1)));
 }

@@ -43,7 +43,7 @@ static class GrowthBench
         var (first, last) = (tries[FirstCounted], tries[^1]);
         string byPart = string.Join(", ", last.Footprint.Parts.Select(part =>
             $"{part.Key} {part.Value - first.Footprint.Parts.GetValueOrDefault(part.Key):+0;-0;0}"));
-        figures.Add("objectGrowth", last.Unheld - first.Unheld,
+        figures.Count("objectGrowth", last.Unheld - first.Unheld,
             $"scene objects gained from the start of try {FirstCounted + 1} at the last wave to try {Tries}, beyond the enemies that the pools made and the numbers that the health bars keep: {byPart}; {Gained(first.Footprint.Objects, last.Footprint.Objects)}; gained try by try {Gains(tries, census => census.Footprint.ObjectCount)}",
             atMost: 0);
 
@@ -51,18 +51,18 @@ static class GrowthBench
         var sent = Sent(game.Front.TerritoryWaveManager.m_waveDatas[wave.currentWaveIndex]);
         var ceilings = last.Made.ToDictionary(
             type => type.Key, type => Math.Max(sent.GetValueOrDefault(type.Key), game.Map.GetEnemyPool(type.Key).m_startMaxAmount));
-        figures.Add("enemiesOverCeiling", last.Made.Sum(type => Math.Max(type.Value - ceilings[type.Key], 0)),
+        figures.Count("enemiesOverCeiling", last.Made.Sum(type => Math.Max(type.Value - ceilings[type.Key], 0)),
             $"made by the pools beyond what the wave sends of a type or its pool starts with: {string.Join(", ", last.Made.Select(type => $"{type.Key} {type.Value} of {ceilings[type.Key]}"))}; made try by try {Gains(tries, census => census.Made.Values.Sum())}",
             atMost: 0);
-        figures.Add("enemiesAstray", tries.Max(census => census.Astray), "out of their pools as a try began, the most at any start", atMost: 0);
-        figures.Add("numbersOnABar", last.MostOnABar,
+        figures.Count("enemiesAstray", tries.Max(census => census.Astray), "out of their pools as a try began, the most at any start", atMost: 0);
+        figures.Count("numbersOnABar", last.MostOnABar,
             $"floating numbers of one style on one health bar, the most; {last.Numbers.Values.Sum()} on {last.Bars} bars, {string.Join(", ", last.Numbers.Select(style => $"{style.Value} {style.Key}"))}; made try by try {Gains(tries, census => census.Numbers.Values.Sum())}",
             atMost: NumbersOfAStyleOnABar);
 
         var (early, late) = (first.Footprint, last.Footprint);
-        figures.Add("tweenGrowth", late.Tweens - early.Tweens, $"live tweens gained over the same tries; {late.Tweens} at the last start", atMost: 0);
-        figures.Add("routineGrowth", late.Routines - early.Routines, $"running routines gained; {late.Routines} at the last start", atMost: 0);
-        figures.Add("handlerGrowth", late.HandlerCount - early.HandlerCount,
+        figures.Count("tweenGrowth", late.Tweens - early.Tweens, $"live tweens gained over the same tries; {late.Tweens} at the last start", atMost: 0);
+        figures.Count("routineGrowth", late.Routines - early.Routines, $"running routines gained; {late.Routines} at the last start", atMost: 0);
+        figures.Count("handlerGrowth", late.HandlerCount - early.HandlerCount,
             $"handlers gained on the static events; {late.HandlerCount} at the last start; {Gained(early.Handlers, late.Handlers)}", atMost: 0);
     }
 

@@ -23,6 +23,8 @@ sealed class HeaviestWave : IDisposable
             Run.Step();
     }
 
+    public byte[] Save() => ObjectStream.WriteText(GameDatas.DatasToJson(Game.Datas)!);
+
     /// <summary>Plays until the wave is cleared or lost.</summary>
     public void Play(FrameMeter meter) => Play(() => meter.Run());
 

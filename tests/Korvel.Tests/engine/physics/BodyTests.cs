@@ -94,6 +94,14 @@ public class BodyTests : PhysicsYard
     }
 
     [Fact]
+    public void Walkers_pressed_deep_into_a_narrow_corner_end_alike_however_the_solver_numbers_the_shapes()
+    {
+        var first = PressIntoCorner(strangers: 0);
+        for (var strangers = 1; strangers <= 12; strangers++)
+            Assert.Equal(first, PressIntoCorner(strangers));
+    }
+
+    [Fact]
     public void A_ragdoll_costs_nothing_until_it_goes_limp_then_falls_in_one_piece()
     {
         var doll = new SceneObject("Doll") { Layer = Layers.Ragdoll };
@@ -131,6 +139,27 @@ public class BodyTests : PhysicsYard
         if (parent is not null)
             bone.Add(new LimbJoint { Parent = parent });
         return bone.Add(new Body { IsKinematic = true });
+    }
+
+    // Put out of one wall, a walker in a narrow corner is pushed into the other: the order of the two pushes shows in where
+    // it ends, and the solver meets the walls in an order of its own.
+    string PressIntoCorner(int strangers)
+    {
+        Clear();
+        PutStrangers(strangers);
+
+        // Two walls of one length, the second turned about the first's near side, meet in a corner of 40 degrees.
+        var turn = Rotations.Euler(0, 140, 0);
+        foreach (var rotation in (Quaternion[])[Quaternion.Identity, turn])
+        {
+            Put(Layers.Obstacle, Vector3.Transform(new(0, 1, -0.5f), rotation), new BoxShape { Size = new(20, 2, 1) })
+                .Transform.Rotation = rotation;
+        }
+
+        var outward = Vector3.Normalize(Vector3.UnitZ + Vector3.Transform(Vector3.UnitZ, turn));
+        var walkers = Enumerable.Range(0, 3).Select(i => Walker(outward * (0.5f + 1.1f * i), outward * -6)).ToList();
+        Run(1);
+        return string.Join('\n', walkers.Select(walker => $"{walker.Position:R}"));
     }
 
     Vector3[] PressCrowdOnGate()

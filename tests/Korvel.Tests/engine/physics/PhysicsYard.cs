@@ -29,6 +29,16 @@ public abstract class PhysicsYard : BareRuntime
         return main;
     }
 
+    /// <summary>
+    /// Shapes far off, which take the solver's first numbers. The solver meets the pairs that touch in the order of a hash of
+    /// its numbers for the shapes, seeded anew in each process: what happens must not follow it.
+    /// </summary>
+    protected static void PutStrangers(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Put(Layers.Obstacle, new(100 + 3 * i, 1, 100), new SphereShape());
+    }
+
     /// <summary>An upright capsule, one unit wide, that keeps walking at a velocity and faces that way.</summary>
     protected static Body Walker(Vector3 at, Vector3 velocity = default, params Component[] others) => Put(
         Layers.Entity,

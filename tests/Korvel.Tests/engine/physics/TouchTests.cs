@@ -93,13 +93,11 @@ public class TouchTests : PhysicsYard
             Assert.Equal(first, Crowd(strangers));
     }
 
-    // The solver meets the pairs that touch in the order of a hash of its numbers for the shapes, seeded anew in each process;
-    // shapes far off take some of those numbers first. Whoever strikes first may be the only one to strike, as with a blow.
+    // Whoever strikes first may be the only one to strike, as with a blow.
     string Crowd(int strangers)
     {
         Clear();
-        for (var i = 0; i < strangers; i++)
-            Put(Layers.Obstacle, new(100 + 3 * i, 1, 100), new SphereShape());
+        PutStrangers(strangers);
 
         List<string> heard = [];
         foreach (var side in (float[])[-1, 1])
