@@ -126,9 +126,19 @@ sealed class DataFolderLock : IFolderLock, IDisposable
         }
         catch (Exception refusal) when (CannotWrite(refusal) && DiskEntry.At(path).Kind is DiskEntryKind.File)
         {
-            // An exclusive lock needs no writing: a lock file that may only be read, or one on a disk that has turned read-only,
-            // holds all the same.
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            try
+            {
+                // An exclusive lock needs no writing: a lock file that may only be read, or one on a disk that has turned
+                // read-only, holds all the same.
+                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (Exception unreadable) when (CannotWrite(unreadable))
+            {
+                // One that this user may not even open, as one left by another user's launch, is held by no copy of this
+                // user's: it is cleared where the folder lets it be, and a lock of this user's is made in its place.
+                DiskNames.Free(path, isOurs: false);
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
         }
     }
 

@@ -1,17 +1,21 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Korvel.Engine;
 
 /// <summary>
 /// The system's own look at a name on Linux and macOS: it tells a pipe, a device or a socket from a file, and counts a file's
-/// names, which the runtime does not. It answers none on Windows, and wherever the system lacks the call or refuses it.
+/// names, which the runtime does not. On Linux it also tells which file a name or an open file is. It answers none on Windows,
+/// and wherever the system lacks the call or refuses it.
 /// </summary>
 static class UnixFileStatus
 {
-    // Linux's statx record has one layout on every processor: the kind and permissions, the names and the length lie here.
+    // Linux's statx record has one layout on every processor: the kind and permissions, the names and the length lie here, and
+    // the file's number and its device.
     const int LinuxModeAt = 28, LinuxNamesAt = 16, LinuxLengthAt = 40;
-    const int AtTheWorkingFolder = -100, DoNotFollow = 0x100, BasicFields = 0x7ff;
+    const int LinuxNumberAt = 32, LinuxDeviceMajorAt = 136, LinuxDeviceMinorAt = 140;
+    const int AtTheWorkingFolder = -100, DoNotFollow = 0x100, TheOpenFile = 0x1000, BasicFields = 0x7ff;
 
     // macOS's stat record with 64-bit inode numbers, the one that both of its processors use.
     const int MacModeAt = 4, MacNamesAt = 6, MacLengthAt = 96;
@@ -68,6 +72,48 @@ static class UnixFileStatus
             Socket => new(DiskEntryKind.Socket),
             _ => null,
         };
+    }
+
+    /// <summary>Which file stands at the name itself, a link not followed; none where nothing does, or off Linux.</summary>
+    public static FileNode? NodeAt(string path) => Node(AtTheWorkingFolder, path, DoNotFollow);
+
+    /// <summary>Which file the handle has open; none off Linux.</summary>
+    public static FileNode? NodeOf(SafeFileHandle file)
+    {
+        var added = false;
+        try
+        {
+            file.DangerousAddRef(ref added);
+            return Node((int)file.DangerousGetHandle(), "", TheOpenFile);
+        }
+        finally
+        {
+            if (added)
+                file.DangerousRelease();
+        }
+    }
+
+    static FileNode? Node(int folder, string path, int flags)
+    {
+        if (!works || !OperatingSystem.IsLinux())
+            return null;
+
+        var status = record ??= new byte[RecordSize];
+        try
+        {
+            if (Statx(folder, path, flags, BasicFields, status) != 0)
+                return null;
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            works = false;
+            return null;
+        }
+
+        var device = ((ulong)BinaryPrimitives.ReadUInt32LittleEndian(status.AsSpan(LinuxDeviceMajorAt)) << 32)
+            | BinaryPrimitives.ReadUInt32LittleEndian(status.AsSpan(LinuxDeviceMinorAt));
+        return new((BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(LinuxModeAt)) & KindBits) == File, device,
+            BinaryPrimitives.ReadUInt64LittleEndian(status.AsSpan(LinuxNumberAt)));
     }
 
     static int MacLook(string path, bool followLinks, byte[] status) => RuntimeInformation.ProcessArchitecture is Architecture.X64

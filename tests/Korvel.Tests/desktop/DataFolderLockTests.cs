@@ -22,10 +22,10 @@ public sealed class DataFolderLockTests : IDisposable
 
     static bool IsRoot => Environment.UserName == "root";
 
-    // Only root may make a device node, and root may write to any file.
+    // Only root may make a device node, and root may read and write any file.
     public static TheoryData<string> Standing => ["nothing", "a lock file", "an empty folder", "a folder that holds a file",
         "a link to a file elsewhere", "a link to nothing elsewhere", "a link to a folder elsewhere", "a FIFO",
-        IsRoot ? "a device node" : "a lock file that may only be read"];
+        .. IsRoot ? ["a device node"] : (string[])["a lock file that may only be read", "a lock file that may not be read"]];
 
     [Theory]
     [MemberData(nameof(Standing))]
@@ -66,6 +66,11 @@ public sealed class DataFolderLockTests : IDisposable
             case "a lock file that may only be read":
                 File.WriteAllText(LockPath, "");
                 File.SetAttributes(LockPath, FileAttributes.ReadOnly);
+                break;
+            case "a lock file that may not be read":
+                File.WriteAllText(LockPath, "");
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(LockPath, UnixFileMode.None);
                 break;
             case "an empty folder":
                 Directory.CreateDirectory(LockPath);

@@ -109,7 +109,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData(true)]
     public void A_disk_that_is_full_at_launch_is_told_as_play_begins_and_the_save_stays_as_it_was(bool readInPart)
     {
-        Assert.True(ObjectStream.TryReadText(Storage.Read("product.sav"), out var json));
+        Assert.True(ObjectStream.TryReadText(Storage.Read("product.sav"), out var json), "The save written at launch does not read.");
         var saved = readInPart
             ? ObjectStream.WriteText(Regex.Replace(json!, "\"sessionCount\":\\d+", "\"sessionCount\":\"many\""))
             : Storage.Read("product.sav");
