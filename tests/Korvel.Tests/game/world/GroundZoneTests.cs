@@ -99,7 +99,8 @@ public class GroundZoneTests
         Assert.Empty(wrong.Distinct());
     }
 
-    sealed record Zone(InteractionZone Trigger, Vector3 Centre, float RimRadius, UIRect Rim, UIFillable Gauge, ZoneLight Light, UIRect Pill);
+    /// <param name="Unlit">How the rim is drawn while nobody is in.</param>
+    sealed record Zone(InteractionZone Trigger, Vector3 Centre, float RimRadius, UIRect Rim, UIFillable Gauge, UIShape RimLook, Color Unlit, UIRect Pill);
 
     sealed record Frame(
         bool IsIn, bool IsLit, float Filled, Vector2 Feet, float FeetReach, (float Distance, bool Inside) FeetOnScreen, Quad Pill,
@@ -130,7 +131,7 @@ public class GroundZoneTests
                 var reach = Vector2.Distance(feet, Screen(position + Vector3.UnitX * Feet));
                 var rim = RimOnScreen(zone.Rim);
                 frames.Add(new(
-                    zone.Trigger.Occupants.Contains(game.Hero), zone.Light.IsLit, zone.Gauge.FillAmount, feet, reach,
+                    zone.Trigger.Occupants.Contains(game.Hero), zone.RimLook.OutlineColor != zone.Unlit, zone.Gauge.FillAmount, feet, reach,
                     FromRim(rim, feet), new Quad(CornersOnScreen(zone.Pill)),
                     UIGroup.Around(zone.Pill.Transform).Alpha, [.. rim.Where(point => point.Y < Screen(zone.Centre).Y)]));
             }
@@ -171,7 +172,8 @@ public class GroundZoneTests
         };
         var trigger = owner.m_interactionZone;
         var rimRadius = rim.Size.X / 2 * rim.Transform.WorldScale.X;
-        return new(trigger, trigger.Transform.Position, rimRadius, rim, gauge, ring.Get<ZoneLight>()!, pill);
+        var look = rim.Owner.Get<UIShape>()!;
+        return new(trigger, trigger.Transform.Position, rimRadius, rim, gauge, look, look.OutlineColor, pill);
     }
 
     static Vector2 Screen(Vector3 world) => Camera.Main!.WorldToScreen(world).XY();

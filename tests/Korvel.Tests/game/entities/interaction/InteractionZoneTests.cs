@@ -37,6 +37,42 @@ public class InteractionZoneTests : Marketplace
         Assert.Equal(4, registry.availableInteractablesCount);
     }
 
+    /// <summary>
+    /// The zone's trigger only tells who is near: an actor is in while he stands within its rim. However he comes to be out, he is
+    /// heard leaving once, his progress stops, and he is taken in afresh once he is back.
+    /// </summary>
+    [Theory]
+    [InlineData("steps over the rim")]
+    [InlineData("has his zone switched off")]
+    [InlineData("has his body switched off")]
+    public void An_actor_is_heard_leaving_a_zone_once_however_he_comes_to_be_out_of_it(string how)
+    {
+        var (zone, stall) = Open<TimeInteractionZone>(zone => zone.baseInteractionDuration = 1);
+        var hero = Actor();
+        Enter(hero);
+        Game.Run(0.5f);
+
+        Out(true);
+        Game.Run(1);
+        Assert.Equal(["enter", "start", "exit"], stall.Heard);
+        Assert.Empty(stall.Served);
+
+        Out(false);
+        Game.Run(0.5f);
+        Assert.Equal(["enter", "start", "exit", "enter", "start"], stall.Heard);
+
+        // Just over the rim he is still near, so nothing but where he stands tells that he has left.
+        void Out(bool isOut)
+        {
+            if (how == "steps over the rim")
+                Move(hero, isOut ? Vector3.UnitX * 2.1f : Vector3.Zero);
+            else if (how == "has his zone switched off")
+                zone.Owner.SetActive(!isOut);
+            else
+                hero.Owner.Get<CapsuleShape>()!.Enabled = !isOut;
+        }
+    }
+
     [Theory]
     [InlineData(2, 1, false, 2)]
     [InlineData(2, 2, false, 4)]
