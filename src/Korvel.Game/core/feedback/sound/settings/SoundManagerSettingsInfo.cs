@@ -109,7 +109,6 @@ public class SoundManagerSettingsInfo : DataAsset
             SaveSoundSettings();
     }
 
-
     float DecibelsOf(SoundManagerTracks track) =>
         (Settings.TryGetTrack(track, out var fields) ? TargetAudioMixer.GetLevel(fields.Parameter) : null)
         ?? SoundManagerSettings._defaultVolume;
