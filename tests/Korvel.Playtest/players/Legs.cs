@@ -4,7 +4,10 @@ namespace Korvel.Playtest;
 sealed class Legs(TestGame game, Dice dice)
 {
     const float Arrived = 0.35f;
-    const float Strayed = 0.8f;
+
+    /// <summary>A goal nearer than this to where he stands is where he is: he takes no step for it.</summary>
+    public const float Strayed = 0.8f;
+
     const float PatienceSeconds = 0.5f;
     const float SidestepSeconds = 0.4f;
 

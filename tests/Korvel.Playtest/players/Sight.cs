@@ -6,8 +6,11 @@ namespace Korvel.Playtest;
 /// <summary>What a person at the screen can know: what is in view now, and the lie of the land that has been walked.</summary>
 public sealed class Sight(TestGame game)
 {
-    /// <summary>From a payment circle's middle to where the hero stands clear of it.</summary>
-    const float OutOfCircle = TurretSiteLayout.ZoneRadius + 0.8f;
+    /// <summary>
+    /// From a payment circle's middle to where the hero stands clear of it: so far that from anywhere in the circle the legs take
+    /// the step, and that, stopping short of it, they stop outside.
+    /// </summary>
+    const float OutOfCircle = TurretSiteLayout.ZoneRadius + Legs.Strayed;
 
     /// <summary>How near its middle a goal must be, to count as meant for a circle.</summary>
     const float Arrived = 0.5f;
@@ -75,16 +78,19 @@ public sealed class Sight(TestGame game)
 
     /// <summary>
     /// Where to stand instead of the place chosen, when that lies in a live payment circle that it was not chosen for: just outside
-    /// the circle, away from its middle. Standing still pays.
+    /// the circle, away from its middle. Standing still pays. A goal is kept a margin clear, since he may stop short of it; where
+    /// he stands already needs only to be out of the circle, or he would be sent, again and again, a step too short for his legs
+    /// to take.
     /// </summary>
     public static Vector3? Clear(Vector3? goal, Vector3 hero)
     {
         var place = (goal ?? hero).Flat();
+        float clearance = goal is null ? TurretSiteLayout.ZoneRadius : OutOfCircle;
         foreach (var zone in Stage.FindAll<CurrencyInteractionZone>())
         {
             var middle = zone.Transform.Position.Flat();
             var away = place - middle;
-            if (away.Length() < OutOfCircle && (goal is null || away.Length() > Arrived))
+            if (away.Length() < clearance && (goal is null || away.Length() > Arrived))
                 return middle + (away == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(away)) * OutOfCircle;
         }
         return goal;

@@ -48,6 +48,24 @@ public class CampaignTests
         Assert.Equal(2, game.Datas.currentTerritoryIndex);
     }
 
+    /// <summary>
+    /// Where he has just paid, or just clear of a circle that he cannot afford, with coins for the hero's upgrades: he may step out
+    /// of the circle first, but then he must look at them.
+    /// </summary>
+    [Theory]
+    [InlineData(0), InlineData(1.7f)]
+    public void The_sensible_player_near_a_payment_circle_opens_the_hero_upgrades(float fromMiddle)
+    {
+        using var game = TestGame.Boot(Saves.Before(territory: 4) with { Coins = 20 });
+        var circle = MapLayout.Campaign.Territories[3].TurretSites[0].Zone;
+        game.PutHeroAt(circle + fromMiddle * Vector3.UnitX);
+        var player = new SensiblePlayer(game);
+
+        player.PlayUntil(() => UIManager.Instance.activePopup is PlayerUpgradePopup, within: 10);
+
+        Assert.Equal(20ul, player.Sight.Coins);
+    }
+
     [Fact]
     public void A_payment_zone_under_the_hero_leaves_him_the_coins_for_the_weapon_tutorial()
     {
