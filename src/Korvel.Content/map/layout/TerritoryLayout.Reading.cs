@@ -77,6 +77,13 @@ public sealed partial class TerritoryLayout
         }
         fights.Way(entry, "conquerZone", $"the guide line from {fight} to {conquest}", FightZone, ConquerZone);
 
+        // Buying the first turret shows the first fight, and the guide line runs to it from where he paid, past what he bought.
+        foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Build))
+        {
+            string zone = previous.ZoneName(site.Key);
+            fights.Way(entry, "fightZone", $"the guide line from {zone} to {fight}", site.Zone, FightZone, zone);
+        }
+
         // A turret that stands already when the fight starts is upgraded from there.
         foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Upgrade))
         {
