@@ -8,7 +8,7 @@ public sealed partial class TerritoryLayout
     /// <summary>The room that a crowd needs between the road and anything solid.</summary>
     const float Verge = 0.6f;
 
-    const float BaseRadius = 3.2f, SpawnRadius = 0.6f, FightZoneRadius = 1.6f;
+    const float BaseRadius = 3.2f, SpawnRadius = 0.6f, FightZoneRadius = MapZones.Radius;
 
     /// <summary>What stands on the ground once it is conquered.</summary>
     readonly List<(string Name, Vector3 At, float Radius)> claims = [];
