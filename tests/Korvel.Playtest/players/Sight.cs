@@ -9,6 +9,12 @@ public sealed class Sight(TestGame game)
     /// <summary>From a payment circle's middle to where the hero stands clear of it.</summary>
     const float OutOfCircle = TurretSiteLayout.ZoneRadius + 0.8f;
 
+    /// <summary>
+    /// Nearer than this to a circle's middle, a hero who stops may be in it: a little beyond its rim, and well short of
+    /// <see cref="OutOfCircle"/>, so that one who stops a little short of where he was sent is clear.
+    /// </summary>
+    const float NearCircle = TurretSiteLayout.ZoneRadius + 0.3f;
+
     /// <summary>How near its middle a goal must be, to count as meant for a circle.</summary>
     const float Arrived = 0.5f;
 
@@ -84,7 +90,7 @@ public sealed class Sight(TestGame game)
         {
             var middle = zone.Transform.Position.Flat();
             var away = place - middle;
-            if (away.Length() < OutOfCircle && (goal is null || away.Length() > Arrived))
+            if (away.Length() < (goal is null ? NearCircle : OutOfCircle) && (goal is null || away.Length() > Arrived))
                 return middle + (away == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(away)) * OutOfCircle;
         }
         return goal;
