@@ -84,11 +84,13 @@ public sealed partial class TerritoryLayout
             fights.Way(entry, "fightZone", $"the guide line from {zone} to {fight}", site.Zone, FightZone, zone);
         }
 
-        // A turret that stands already when the fight starts is upgraded from there.
+        // A turret that stands already when the fight starts is upgraded from there. Once it is, the guide line goes back to
+        // whichever of the two circles is open.
         foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Upgrade))
         {
             string upgrade = previous.UpgradeName(site.Key);
             fights.Way(entry, "fightZone", $"the guide line from {fight} to {upgrade}", FightZone, site.Upgrade, upgrade);
+            fights.Way(entry, "conquerZone", $"the guide line from {upgrade} to {conquest}", site.Upgrade, ConquerZone, upgrade);
         }
     }
 
