@@ -3,7 +3,9 @@ namespace Korvel.Content;
 /// <summary>The zones that move the campaign on, and the one at its end.</summary>
 static class MapZones
 {
-    const float Radius = 1.6f;
+    /// <summary>Of the fight zone and the conquest's circle, which the layout keeps payment circles clear of.</summary>
+    internal const float Radius = 1.6f;
+
     const float FillSeconds = 1.2f;
 
     public static BeginTerritoryWavesInteractable Fight(SceneObject root, TerritoryWaveManager waves, FrontierWalls walls)

@@ -80,6 +80,20 @@ public class CampaignTests
         player.PlayUntil(() => Tutorial.UpgradeWeapon.IsFinished, within: 5);
     }
 
+    /// <summary>He steps off a circle before he stops to read the upgrades; one who stops a little short of where he meant is off it.</summary>
+    [Fact]
+    public void The_sensible_player_beside_a_payment_circle_opens_the_upgrades()
+    {
+        var site = MapLayout.Campaign.Territories[3].TurretSites.Single(site => site.Key == "RuinsWest");
+        var save = Saves.Before(territory: 4).And(datas =>
+            datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Unlocked });
+        using var game = TestGame.Boot(save with { Coins = 500 });
+        game.PutHeroAt(site.Upgrade + 1.9f * Vector3.Normalize(new Vector3(1, 0, -1)));
+        var player = new SensiblePlayer(game);
+
+        player.PlayUntil(() => UIManager.Instance.activePopup is PlayerUpgradePopup, within: 10);
+    }
+
     [Fact]
     public void A_player_who_only_watches_is_stopped_before_the_third_territory_falls()
     {

@@ -8,7 +8,7 @@ public sealed partial class TerritoryLayout
     /// <summary>The room that a crowd needs between the road and anything solid.</summary>
     const float Verge = 0.6f;
 
-    const float BaseRadius = 3.2f, SpawnRadius = 0.6f, FightZoneRadius = 1.6f;
+    const float BaseRadius = 3.2f, SpawnRadius = 0.6f, FightZoneRadius = MapZones.Radius;
 
     /// <summary>What stands on the ground once it is conquered.</summary>
     readonly List<(string Name, Vector3 At, float Radius)> claims = [];
@@ -77,11 +77,20 @@ public sealed partial class TerritoryLayout
         }
         fights.Way(entry, "conquerZone", $"the guide line from {fight} to {conquest}", FightZone, ConquerZone);
 
-        // A turret that stands already when the fight starts is upgraded from there.
+        // Buying the first turret shows the first fight, and the guide line runs to it from where he paid, past what he bought.
+        foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Build))
+        {
+            string zone = previous.ZoneName(site.Key);
+            fights.Way(entry, "fightZone", $"the guide line from {zone} to {fight}", site.Zone, FightZone, zone);
+        }
+
+        // A turret that stands already when the fight starts is upgraded from there. Once it is, the guide line goes back to
+        // whichever of the two circles is open.
         foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Upgrade))
         {
             string upgrade = previous.UpgradeName(site.Key);
             fights.Way(entry, "fightZone", $"the guide line from {fight} to {upgrade}", FightZone, site.Upgrade, upgrade);
+            fights.Way(entry, "conquerZone", $"the guide line from {upgrade} to {conquest}", site.Upgrade, ConquerZone, upgrade);
         }
     }
 

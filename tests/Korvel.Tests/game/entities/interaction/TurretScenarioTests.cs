@@ -26,7 +26,7 @@ public class TurretScenarioTests
         HealthEM.onAnyEntityDied += victim => victim.health!.onEntityKilled += blow => killer ??= blow.damageSourceEntity;
         game.WalkTo(game.Front.m_beginTerritoryWavesInteractable.Transform.Position);
         game.RunUntil(() => game.LivingEnemies.Count > 0);
-        game.WalkTo(new(3.2f, 0, 21));
+        game.WalkTo(new(0.6f, 0, 21));
         game.WalkTo(new(3.2f, 0, 4));
         game.RunUntil(() => game.Datas.mainCurrency > 0, within: 40);
         Assert.Same(Turret, killer);
