@@ -28,6 +28,7 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
         var toClip = camera.ViewProjection * Matrix4x4.CreateScale(1, flipped ? -1 : 1, 1);
         surface.BindSampled();
         ClearViewport(camera, surface, flipped);
+        gl.Switch(EnableCap.ScissorTest, surface.Changed is { } changed && changed != surface.Whole);
         gl.FrontFace(flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -38,23 +39,48 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
         foreach (var batch in plan.Blended)
             Draw(batch);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
         ended(DrawingPhase.World);
     }
 
     void ClearViewport(Camera camera, DrawingSurface surface, bool flipped)
     {
         var area = camera.PixelArea;
-        var (width, height) = ((uint)MathF.Round(area.Width), (uint)MathF.Round(area.Height));
-        var (x, y) = ((int)MathF.Round(area.X), (int)MathF.Round(flipped ? surface.Height - area.Max.Y : area.Y));
+        var viewport = new DeviceRect((int)MathF.Round(area.X), (int)MathF.Round(flipped ? surface.Height - area.Max.Y : area.Y),
+            (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+        var painted = flipped ? Repainted(camera, surface, viewport) : viewport;
         var background = camera.Background.Shaded(camera.Background.A);
 
-        gl.Viewport(x, y, width, height);
-        gl.Scissor(x, y, width, height);
-        gl.Switch(EnableCap.ScissorTest, width < surface.Width || height < surface.Height);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Scissor(painted.X, painted.Y, (uint)painted.Width, (uint)painted.Height);
+        gl.Switch(EnableCap.ScissorTest, painted != surface.Whole);
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// A picture for the UI mostly shows its background. Only where something stands now, or stood in the last frame, is it
+    /// cleared, drawn and smoothed again, which spares a software device most of its pixels; elsewhere it stays as it was.
+    /// </summary>
+    DeviceRect Repainted(Camera camera, DrawingSurface surface, DeviceRect viewport)
+    {
+        // Beyond the boxes, for the rounding of their corners' projection.
+        const int Margin = 2;
+
+        var drawn = viewport;
+        if (plan.Reach is { } reach)
+        {
+            drawn = reach is { Width: 0, Height: 0 } ? default
+                : DeviceRect.Around(reach.X, surface.Height - reach.Max.Y, reach.Max.X, surface.Height - reach.Y, Margin).Intersection(viewport);
+        }
+
+        var painted = surface.LastPainted is { } last && last.Viewport == viewport && last.Background == camera.Background
+            ? drawn.Union(last.Drawn) : viewport;
+        surface.LastPainted = (drawn, viewport, camera.Background);
+        surface.Changed = painted;
+        return painted;
     }
 
     void Draw(in Batch batch)

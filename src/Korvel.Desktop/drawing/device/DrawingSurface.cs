@@ -32,6 +32,17 @@ sealed class DrawingSurface : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    public DeviceRect Whole => new(0, 0, Width, Height);
+
+    /// <summary>
+    /// Of a picture that is painted again only where it changes: outside this part, painted in the last frame, it holds
+    /// nothing but the background. None until it has been painted whole.
+    /// </summary>
+    public (DeviceRect Drawn, DeviceRect Viewport, Engine.Color Background)? LastPainted { get; set; }
+
+    /// <summary>What <see cref="Smooth"/> copies; the whole picture when none.</summary>
+    public DeviceRect? Changed { get; set; }
+
     public void BindSampled() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
 
     /// <param name="own">The surface's own plain picture; otherwise the window's, which must be of the same size.</param>
@@ -42,9 +53,9 @@ sealed class DrawingSurface : IDisposable
     }
 
     /// <param name="own">Into the surface's own plain picture; otherwise into the window's, which must be of the same size.</param>
-    public void Smooth(bool own = true) => Copy(sampled, own ? smoothed : 0);
+    public void Smooth(bool own = true) => Copy(sampled, own ? smoothed : 0, Changed ?? Whole);
 
-    public void CopyToWindow() => Copy(smoothed, 0);
+    public void CopyToWindow() => Copy(smoothed, 0, Whole);
 
     /// <summary>The smoothed picture as RGBA bytes, from the bottom row up.</summary>
     public byte[] ReadPixels()
@@ -62,11 +73,14 @@ sealed class DrawingSurface : IDisposable
         storage.ForEach(gl.DeleteRenderbuffer);
     }
 
-    void Copy(uint from, uint to)
+    void Copy(uint from, uint to, DeviceRect area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (area.IsEmpty)
+            return;
+        var (x, y, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+        gl.BlitFramebuffer(x, y, right, top, x, y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -59,10 +59,25 @@ public sealed class DrawQueue
     /// <summary>Whether the box lies, on the screen, wholly inside one of the areas that are painted over afterwards.</summary>
     bool IsHidden(in Box box)
     {
-        if (hidden.Count == 0)
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (hidden.Count == 0 || !Encloses(box, ref min, ref max))
             return false;
 
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var area in hidden)
+        {
+            if (min.X >= area.X && min.Y >= area.Y && max.X <= area.Max.X && max.Y <= area.Max.Y)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Widens the rectangle, in the camera's pixels, to take in where the box falls on the picture. Fails, leaving it part
+    /// done, when the box reaches behind the near plane, where the picture gives it no bounds.
+    /// </summary>
+    internal bool Encloses(in Box box, ref Vector2 min, ref Vector2 max)
+    {
         for (int corner = 0; corner < 8; corner++)
         {
             var offset = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
@@ -72,13 +87,7 @@ public sealed class DrawQueue
             (min, max) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()));
         }
 
-        foreach (var area in hidden)
-        {
-            if (min.X >= area.X && min.Y >= area.Y && max.X <= area.Max.X && max.Y <= area.Max.Y)
-                return true;
-        }
-
-        return false;
+        return true;
     }
 
     internal bool ShowsShadowOf(in Box box)

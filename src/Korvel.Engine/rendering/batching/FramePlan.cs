@@ -24,6 +24,12 @@ public sealed class FramePlan
 
     public Sunlight Sunlight { get; private set; }
 
+    /// <summary>
+    /// Of a camera that draws into a texture: the part of its picture, in pixels, that the batches can touch, or an empty
+    /// rectangle when they touch nothing. None for the screen's cameras, and when something reaches behind the camera.
+    /// </summary>
+    public Rect? Reach { get; private set; }
+
     /// <param name="hidden">
     /// Areas of the camera's picture, in pixels, that are painted over afterwards. What lies wholly inside one is left out, but
     /// still casts its shadow.
@@ -44,6 +50,35 @@ public sealed class FramePlan
         PlanScenery(system.Scenery, camera.LayerMask, castsShadow: true);
         PlanOpaque(CollectionsMarshal.AsSpan(queue.Opaque), camera.ShowsShadows);
         PlanBlended(CollectionsMarshal.AsSpan(queue.Blended));
+        Reach = camera.Target is null ? null : MeasureReach(system.Scenery, camera.LayerMask);
+    }
+
+    // Such a camera shows a few objects, so every box is looked at again.
+    Rect? MeasureReach(StaticScenery scenery, int layerMask)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (!Encloses(queue.Opaque, ref min, ref max) || !Encloses(queue.Blended, ref min, ref max))
+            return null;
+
+        foreach (var chunk in scenery.Chunks)
+        {
+            bool drawn = !chunk.IsEmpty && (layerMask & (1 << chunk.Layer)) != 0 && queue.Shows(chunk.Box);
+            if (drawn && !queue.Encloses(chunk.Box, ref min, ref max))
+                return null;
+        }
+
+        return min.X > max.X ? default(Rect) : new Rect(min, max - min);
+    }
+
+    bool Encloses(List<QueuedItem> items, ref Vector2 min, ref Vector2 max)
+    {
+        foreach (ref readonly var queued in CollectionsMarshal.AsSpan(items))
+        {
+            if (!queue.Encloses(queued.Item.Box, ref min, ref max))
+                return false;
+        }
+
+        return true;
     }
 
     void PlanOpaque(ReadOnlySpan<QueuedItem> items, bool shadows)

@@ -16,6 +16,7 @@ public sealed class UIDrawList
     readonly List<(int Order, float Nearness, UICanvas Canvas)> worldLayers = [];
     readonly List<Rect> keptClear = [];
     readonly UIOverdraw overdraw = new();
+    readonly UIRegroup regroup = new();
     readonly UIPen pen;
     UIMask? mask;
     bool depthTested;
@@ -42,6 +43,7 @@ public sealed class UIDrawList
         }
 
         overdraw.Trim(vertices, batches);
+        regroup.Sort(vertices, batches);
     }
 
     /// <summary>Fills the list with the world canvases that a camera may see, far to near.</summary>

@@ -68,6 +68,35 @@ public sealed class RenderingTests : BareRuntime
     }
 
     [Fact]
+    public void A_picture_for_the_UI_knows_the_part_of_it_that_its_objects_can_touch()
+    {
+        var (near, far) = (Put(new(-1, 0, -2)), Put(new(2, 0, 3)));
+        far.IsStatic = true;
+        plan.Build(camera);
+        Assert.Null(plan.Reach);
+
+        camera.Target = Texture.ForCamera(800, 400);
+        plan.Build(camera);
+        var reach = plan.Reach!.Value;
+        Assert.True(reach.Width * reach.Height < 0.25f * 800 * 400, $"{reach} is most of the picture.");
+        foreach (var corner in (Vector3[])[new(-1.5f, 0, -2.5f), new(-0.5f, 0, -1.5f), new(1.5f, 0, 2.5f), new(2.5f, 0, 3.5f)])
+        {
+            var pixel = camera.WorldToScreen(corner);
+            Assert.True(pixel.X >= reach.X && pixel.X <= reach.Max.X && pixel.Y >= reach.Y && pixel.Y <= reach.Max.Y, $"{pixel} is outside {reach}.");
+        }
+
+        (near.Enabled, far.Enabled) = (false, false);
+        plan.Build(camera);
+        Assert.Equal(default(Rect), plan.Reach);
+
+        // Reaching behind the camera, it bounds nothing.
+        near.Enabled = true;
+        near.Transform.Position = camera.Transform.Position;
+        plan.Build(camera);
+        Assert.Null(plan.Reach);
+    }
+
+    [Fact]
     public void What_is_out_of_view_is_dropped_unless_its_shadow_falls_into_view()
     {
         var upSun = -Daylight.Default.Direction * 20;
