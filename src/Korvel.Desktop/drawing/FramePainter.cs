@@ -74,7 +74,14 @@ public sealed class FramePainter
         {
             if (cameras[i].Target is not { } texture)
                 continue;
-            if (!targets.TryGetValue(texture, out var surface))
+            if (targets.TryGetValue(texture, out var surface) && (surface.Width, surface.Height) != (texture.Width, texture.Height))
+            {
+                surface.Dispose();
+                textures.Forget(texture);
+                surface = null;
+            }
+
+            if (surface is null)
                 targets[texture] = surface = new(gl, texture.Width, texture.Height, textures.NameOf(texture));
             world.Paint(cameras[i], surface);
             surface.Smooth();

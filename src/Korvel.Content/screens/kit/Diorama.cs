@@ -1,6 +1,9 @@
 namespace Korvel.Content;
 
-/// <summary>A small 3D scene that a screen shows as a picture. It stands far from the world, before a camera of its own.</summary>
+/// <summary>
+/// A small 3D scene that a screen shows as a picture of <paramref name="width"/> by <paramref name="height"/> canvas units. It
+/// stands far from the world, before a camera of its own, which draws it at the size it takes in the window.
+/// </summary>
 sealed class Diorama(int place, int width, int height)
 {
     readonly Texture picture = Texture.ForCamera(width, height);
@@ -30,7 +33,9 @@ sealed class Diorama(int place, int width, int height)
         frame.Gradient = ShapeGradient.Vertical(sky.Main, sky.Light);
         frame.Owner.Add(new UIMask { Inset = 6 });
         behind?.Invoke(frame.Owner);
-        frame.Owner.Box("Picture", At.Fill()).Add(new UITextureView { Texture = picture });
+        var view = frame.Owner.Box("Picture", At.Fill());
+        view.Add(new UITextureView { Texture = picture });
+        view.Add(new SharpPicture { Picture = picture });
         return frame.Owner;
     }
 }

@@ -28,6 +28,13 @@ public sealed unsafe class TextureCache(GL gl)
         return name;
     }
 
+    /// <summary>Drops the device's copy, which the next use makes again, as of a camera's target that has changed its size.</summary>
+    public void Forget(Texture texture)
+    {
+        if (uploaded.Remove(texture, out var name))
+            gl.DeleteTexture(name);
+    }
+
     void Upload(Texture texture)
     {
         fixed (byte* pixels = texture.Pixels)

@@ -19,8 +19,8 @@ public sealed class Texture
         (Width, Height) = (width, height);
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
     /// <summary>Empty for a camera's target, whose picture exists only on the graphics device.</summary>
     public byte[] Pixels { get; } = [];
@@ -32,6 +32,16 @@ public sealed class Texture
 
     /// <summary>A texture to give a camera as its <see cref="Camera.Target"/> and to show in an image.</summary>
     public static Texture ForCamera(int width, int height) => new(width, height);
+
+    /// <summary>Gives a camera's target another size, which its camera draws at from the next frame on.</summary>
+    public void Resize(int width, int height)
+    {
+        if (!IsCameraTarget)
+            throw new InvalidOperationException("Only a camera's target can change its size.");
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
 
     /// <summary>A texture drawn on a transparent canvas.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)

@@ -150,6 +150,25 @@ public class PlayerUpgradeTests
         Assert.False(preview.m_mainObject.IsActive);
     }
 
+    // Drawn larger than it is shown, the picture would pay for its pixels twice over on a software device.
+    [Theory]
+    [InlineData(540, 960, 440, 250)]
+    [InlineData(1080, 1920, 880, 500)]
+    [InlineData(1280, 720, 330, 188)]
+    public void The_preview_is_drawn_at_the_size_it_takes_in_the_window(int width, int height, int pictureWidth, int pictureHeight)
+    {
+        using var game = TestGame.Boot(Saves.Before(3));
+        var popup = game.OpenUpgrades();
+        Display.Resize(width, height);
+        game.Step();
+
+        var picture = popup.Owner.GetAllInChildren<UITextureView>().Single(view => view.Texture is { IsCameraTarget: true }).Texture!;
+        var camera = Stage.Find<PlayerWeaponUIRender>()!.m_mainObject.GetInChildren<Camera>()!;
+        Assert.Equal((pictureWidth, pictureHeight), (picture.Width, picture.Height));
+        Assert.Same(picture, camera.Target);
+        Assert.Equal(new Rect(0, 0, pictureWidth, pictureHeight), camera.PixelArea);
+    }
+
     [Fact]
     public void A_level_bought_while_the_hero_lies_dead_does_not_revive_him_and_the_defeat_waits_its_turn()
     {
