@@ -229,7 +229,7 @@ public sealed class FolderStorageTests : IDisposable
 
     static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
-    static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+    static string Text(byte[] bytes) => BytesAsText.Of(bytes);
 
     /// <summary>Every name under the folder and what it holds, looked at without following a link or opening a pipe.</summary>
     static Dictionary<string, string> Snapshot(string folder) =>
