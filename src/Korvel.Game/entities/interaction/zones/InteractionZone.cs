@@ -45,7 +45,8 @@ public class InteractionZone : Component, ITriggerListener
 
     void ITriggerListener.OnOverlapEnd(CollisionShape other)
     {
-        if (ActorOf(other) is not { } entity)
+        // Whoever was let in is let go, even one who could no longer come in.
+        if (!m_isInitialized || other.Body?.Get<Entity>() is not { } entity)
             return;
 
         m_near.Remove(entity);
@@ -56,6 +57,13 @@ public class InteractionZone : Component, ITriggerListener
     // he is in. The kinds that fill over time do so after this, in the same frame.
     protected override void OnFrame()
     {
+        // A trigger hears nothing of a body that is destroyed inside it.
+        for (var i = m_inside.Count - 1; i >= 0; i--)
+        {
+            if (!m_inside[i].Exists())
+                Leave(m_inside[i]);
+        }
+
         for (var i = 0; i < m_near.Count; i++)
         {
             var entity = m_near[i];

@@ -161,4 +161,28 @@ public class InteractionZoneTests : Marketplace
         Game.Step(5);
         Assert.Empty(stall.Heard);
     }
+
+    /// <summary>A zone that takes in whoever its trigger meets, with no rim of its own, such as the turtle's.</summary>
+    [Theory]
+    [InlineData("walks out")]
+    [InlineData("is destroyed")]
+    [InlineData("has his body switched off")]
+    public void A_zone_without_a_rim_lets_go_of_an_actor_once_however_he_goes(string how)
+    {
+        var (zone, stall) = Open<InteractionZone>(zone => zone.m_footprintRadius = 0);
+        var (first, second) = (Actor(), Actor());
+        Enter(first);
+        Enter(second);
+
+        if (how == "walks out")
+            Leave(first);
+        else if (how == "is destroyed")
+            first.Owner.Destroy();
+        else
+            first.Owner.Get<CapsuleShape>()!.Enabled = false;
+        Game.Step(3);
+
+        Assert.Equal([second], zone.Occupants);
+        Assert.Equal(["enter", "interact", "enter", "interact", "exit"], stall.Heard);
+    }
 }
