@@ -3,7 +3,7 @@ namespace Korvel.Content;
 /// <summary>The hero. He is built without skin or weapon: those arrive with his levels.</summary>
 public static class Hero
 {
-    const float Height = 1.8f;
+    internal const float Height = 1.8f;
 
     /// <summary>His body's, with the shield and the cape.</summary>
     internal const float Radius = 0.4f;

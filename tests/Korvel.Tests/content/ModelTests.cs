@@ -41,4 +41,21 @@ public class ModelTests : BareRuntime
         Run(clips.StartupClip.Length + clips.RecoveryClip.Length + 0.05f);
         Assert.Equal(["ShootAE", "OnRecoveryComplete"], events);
     }
+
+    /// <summary>The turret's body is what stops the hero: no part of a tower may stand beyond it as high as he is tall.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_turret_stands_within_its_body_as_high_as_the_hero_reaches(int level)
+    {
+        var model = TurretModels.Build(new SceneObject("Turret"), level);
+
+        var reach = model.Renderers
+            .SelectMany(part => part.Mesh!.Positions.Select(point => part.Transform.ToWorld(point)))
+            .Where(point => point.Y <= Hero.Height)
+            .Max(point => new Vector2(point.X, point.Z).Length());
+        Assert.InRange(reach, 0.5f, TurretSiteLayout.BaseRadius + 0.001f);
+    }
 }

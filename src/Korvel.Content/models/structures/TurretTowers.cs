@@ -13,13 +13,13 @@ static class TurretTowers
     public static MeshBuilder Timber()
     {
         var tower = new MeshBuilder()
-            .BevelledBox(new(1.7f, 0.4f, 1.7f), 0.08f, Stone, at: new(0, 0.06f, 0))
+            .BevelledBox(new(1.6f, 0.4f, 1.6f), 0.08f, Stone, at: new(0, 0.06f, 0))
             .Taper(new(1.15f, 1.15f), new(1, 1), 1.2f, DarkWood)
             .Around(4, side => side
                 .Beam(new(0.66f, 0.2f, 0.66f), new(0.6f, 1.2f, 0.6f), 0.14f, Wood)
                 .Beam(new(-0.6f, 0.3f, 0.64f), new(0.56f, 1.05f, 0.6f), 0.07f, Wood)
-                .Box(new(1.6f, 0.2f, 0.12f), Blue, at: new(0, 1.28f, 0.76f))
-                .Taper(new(0.24f, 0.24f), new(0.2f, 0.2f), 0.4f, Wood, at: new(0.76f, 1.12f, 0.76f)));
+                .Box(new(1.5f, 0.2f, 0.12f), Blue, at: new(0, 1.28f, 0.72f))
+                .Taper(new(0.24f, 0.24f), new(0.2f, 0.2f), 0.4f, Wood, at: new(0.69f, 1.12f, 0.69f)));
         for (var plank = 0; plank < 5; plank++)
             tower.Box(new(0.3f, 0.1f, 1.5f), PaleWood.Darker(plank % 2 * 0.1f), at: new(0.3f * (plank - 2), 1.25f, 0));
         return tower.ShadeFoot(0.8f, 0.2f);
@@ -38,7 +38,7 @@ static class TurretTowers
         .Battlement(1.06f, floor: 2.3f, Marble, band: Gold, paving: Navy)
         .Around(4, side => side.Banner(new(0, 1.9f, 0.81f), 0.52f, 1.35f, lean: 4))
         .Around(4, firstYaw: 45, shapes: corner => corner
-            .Cylinder(0.24f, 1.15f, Marble, at: new(0, 0, 0.98f), sides: 6)
-            .Cone(0.32f, 0.45f, Blue, at: new(0, 1.15f, 0.98f), sides: 6))
+            .Cylinder(0.24f, 1.15f, Marble, at: new(0, 0, 0.88f), sides: 6)
+            .Cone(0.27f, 0.45f, Blue, at: new(0, 1.15f, 0.88f), sides: 6))
         .ShadeFoot(1, 0.1f);
 }
