@@ -64,6 +64,7 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     public void Step()
     {
         ulong purse = game.Datas.currencies.GetValueOrDefault(CurrencyType.SoftCurrency);
+        var formerGoal = Player.Goal;
         Player.Act();
         game.Step();
         GameSeconds += game.FrameLength;
@@ -71,7 +72,7 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         if (CountsSpendingAsProgress && paid)
             progressAt = GameSeconds;
         if (paid)
-            NoteStrayPayment();
+            NoteStrayPayment(formerGoal);
         if (IsLoaded)
             KeepScore();
 
@@ -130,13 +131,17 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         WaveEnded?.Invoke(report);
     }
 
-    void NoteStrayPayment()
+    /// <param name="formerGoal">
+    /// Where he was bound before this frame: the circle that he leaves as his goal changes may take a last coin, which is his.
+    /// </param>
+    void NoteStrayPayment(Vector3? formerGoal)
     {
         var goal = Player.Goal?.Flat();
         foreach (var zone in Stage.FindAll<CurrencyInteractionZone>())
         {
             var at = zone.Transform.Position.Flat();
-            if (zone.actors.Contains(game.Hero) && (goal is null || Vector3.Distance(goal.Value, at) > TurretSiteLayout.ZoneRadius))
+            bool IsBound(Vector3? to) => to is { } point && Vector3.Distance(point.Flat(), at) <= TurretSiteLayout.ZoneRadius;
+            if (zone.actors.Contains(game.Hero) && !IsBound(goal) && !IsBound(formerGoal))
             {
                 var site = zone.Owner.GetInParents<TurretObject>()?.m_key ?? zone.Owner.Name;
                 strayPayments.Add($"{site} took coins at {GameSeconds:0} s, while the hero stood at {Player.Sight.Hero:0.0} for {goal:0.0}");
