@@ -45,9 +45,22 @@ public sealed class GuideWay
         }
         points.Add(to);
 
-        foreach (var middle in sides.Keys.Where(middle => !passed.Exists(body => body.Middle == middle)).ToList())
-            sides.Remove(middle);
+        foreach (var middle in sides.Keys)
+        {
+            if (!WentRound(middle))
+                sides.Remove(middle);
+        }
         return points;
+    }
+
+    bool WentRound(Vector3 middle)
+    {
+        foreach (var body in passed)
+        {
+            if (body.Middle == middle)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The body that the straight way from the point crosses first, with the radius of the ring to go round it by.</summary>
