@@ -36,6 +36,27 @@ public sealed class GuideLineTests
         AssertClear(way, bodies, ground);
     }
 
+    /// <summary>A turret stands just north of its circles, and the next fight lies north: the straight way from one often runs under it.</summary>
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void From_anywhere_in_a_circle_the_way_to_the_next_fight_clears_every_turret_of_the_territory(int territory)
+    {
+        var sites = MapLayout.Campaign.Territories[territory].TurretSites;
+        var fight = MapLayout.Campaign.Territories[territory + 1].FightZone;
+        GuideBody[] bodies = [.. sites.Select(site => new GuideBody(site.Turret, TurretSiteLayout.BaseRadius))];
+        var guide = new GuideWay();
+
+        foreach (var circle in sites.SelectMany(site => (Vector3[])[site.Zone, site.Upgrade]))
+        {
+            foreach (var heading in Enumerable.Range(0, 9))
+            {
+                var hero = heading == 0 ? circle : circle + Rotations.Euler(0, 40 * heading, 0).Turn(Vector3.UnitZ) * TurretSiteLayout.ZoneRadius;
+                guide.Forget();
+                AssertClear(guide.Find(hero, fight, bodies, Clearance), bodies, $"from {hero}");
+            }
+        }
+    }
+
     [Fact]
     public void The_bend_stays_put_while_the_hero_walks_the_line_and_on_its_side_while_he_steps_across_the_turret_s_middle()
     {
