@@ -1,3 +1,5 @@
+using Korvel.Tasking;
+
 namespace Korvel.Content;
 
 /// <summary>A place for a turret: its foundation, the turret itself once it is built, and a payment zone for each level.</summary>
@@ -32,6 +34,7 @@ public static class TurretSites
         var footprint = built.AddChild("Footprint", Vector3.UnitY);
         footprint.Layer = Layers.Obstacle;
         footprint.Add(new CapsuleShape { Radius = TurretSiteLayout.BaseRadius, Height = 6 });
+        footprint.Add(new GuideObstacle { m_radius = TurretSiteLayout.BaseRadius });
 
         var popup = TurretSigns.Stats(built.AddChild("Sign", TurretSiteLayout.PanelOver(Vector3.Zero, upgradeAt)));
         var turret = built.AddChild("Turret", Vector3.UnitY * AimHeight);

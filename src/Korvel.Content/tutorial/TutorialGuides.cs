@@ -12,7 +12,6 @@ static class TutorialGuides
     static readonly Material Chevrons = new(Shading.Unlit, Blending.Alpha)
     {
         Texture = Texture.Paint(128, 128, canvas => SpriteSheet.Framed(canvas, 128).Inked(Chevron), repeats: true),
-        TileLength = LineWidth,
         Scroll = new(0, 1.5f),
     };
 
@@ -48,15 +47,19 @@ static class TutorialGuides
         m_offfscreenBorderSize = new(100, 100),
     }));
 
-    public static DirectionalLine BuildLine(SceneObject root) =>
-        root.Add(new DirectionalLine { m_line = Line(root.AddChild("Line")), m_endSelector = Marker(root.AddChild("Marker")) });
-
-    static Transform Line(SceneObject root)
+    public static DirectionalLine BuildLine(SceneObject root)
     {
-        var strip = root.AddChild("Strip", new(0, AboveTheRoad, 0.5f));
-        strip.Transform.LocalScale = new(LineWidth, 1, 1);
-        strip.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Chevrons, CastsShadow = false });
-        return root.Transform;
+        var line = root.AddChild("Line");
+        return root.Add(new DirectionalLine
+        {
+            m_line = line.Transform,
+            m_band = line.Add(new GroundBand
+            {
+                Material = Chevrons, Width = LineWidth, Height = AboveTheRoad, RepeatLength = LineWidth, CastsShadow = false,
+            }),
+            m_endSelector = Marker(root.AddChild("Marker")),
+            m_clearance = Hero.Radius,
+        });
     }
 
     static Transform Marker(SceneObject root)

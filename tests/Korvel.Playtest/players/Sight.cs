@@ -12,6 +12,9 @@ public sealed class Sight(TestGame game)
     /// </summary>
     const float OutOfCircle = TurretSiteLayout.ZoneRadius + Legs.Strayed;
 
+    /// <summary>A goal nearer than this is too near for the legs to take a step toward.</summary>
+    const float AStep = Legs.Strayed + 0.2f;
+
     /// <summary>How near its middle a goal must be, to count as meant for a circle.</summary>
     const float Arrived = 0.5f;
 
@@ -62,6 +65,9 @@ public sealed class Sight(TestGame game)
     /// <summary>The payment zone that a tutorial's guide line leads to.</summary>
     public CurrenciesUnlockerInteractable? GuidedPayment => Found(ref guideLine).Target?.Owner.Get<CurrenciesUnlockerInteractable>();
 
+    /// <summary>The points that the guide line is drawn through, from the hero to where it leads; none while it is hidden.</summary>
+    public IReadOnlyList<Vector3> GuideWay => Found(ref guideLine) is { Target: not null } line ? line.Way : [];
+
     /// <summary>The control that a tutorial's hand points at.</summary>
     public UIControl? PointedControl => Found(ref overlay) is { m_handHotSpotGroup.Alpha: > 0.5f, m_handHotspot.target: { } target }
         ? target.Owner.Get<UIControl>()
@@ -94,6 +100,18 @@ public sealed class Sight(TestGame game)
                 return middle + (away == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(away)) * OutOfCircle;
         }
         return goal;
+    }
+
+    /// <summary>
+    /// Where to walk, for a goal that the guide line leads to: along the line, to the first of its points that is a step away.
+    /// Where it bends round something that stands, the straight way to its end would walk into that.
+    /// </summary>
+    public Vector3? AlongGuide(Vector3? goal)
+    {
+        var way = GuideWay;
+        if (goal is not { } place || way.Count < 3 || Vector3.Distance(place.Flat(), way[^1].Flat()) > Arrived)
+            return goal;
+        return way.Skip(1).Select(point => point.Flat()).FirstOrDefault(point => Vector3.Distance(point, Hero) > AStep, place);
     }
 
     public void LookAround()

@@ -3,10 +3,13 @@ namespace Korvel.Playtest;
 /// <summary>
 /// Plays as a new player does: fights on the road where it started the fight, and buys what the tutorials lead it to. Before the
 /// hero's upgrades are shown, a turret is all there is to buy, so where no guide line shows it builds the cheapest one in view, one
-/// in each territory, and lets the guide lead it on from there. Once the upgrades are shown, it spends all it earns on them.
+/// in each territory, and lets the guide lead it on from there. Once the upgrades are shown, it spends all it earns on them. Where
+/// the guide line leads, it walks along the line.
 /// </summary>
 public sealed class TutorialPlayer(TestGame game, int seed = 0) : SensiblePlayer(game, seed, keepsToRoad: true)
 {
+    protected override Vector3? ChooseGoal() => Sight.AlongGuide(base.ChooseGoal());
+
     protected override CurrenciesUnlockerInteractable? ChooseTurret()
     {
         if (Sight.GuidedPayment is { } guided && Sight.IsForSale(guided))

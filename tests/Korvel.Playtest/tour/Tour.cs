@@ -71,6 +71,32 @@ sealed class Tour
         }
     }
 
+    /// <summary>
+    /// The guide line from a circle just paid in to the fight, bent round the turret that it built; then three moments of the walk
+    /// along its first piece, past the turret.
+    /// </summary>
+    public static void ShowGuideBend(GameWindow window, Photographer photographer)
+    {
+        var site = MapLayout.Campaign.Territories[1].TurretSites.Single(site => site.Key == "GroveEast");
+        var save = Saves.Before(territory: 2).And(datas =>
+            datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Unlocked });
+        using var game = TestGame.Boot(save, _ => window.UpdateDisplay());
+        var line = Stage.Find<DirectionalLine>()!;
+        game.PutHeroAt(site.Zone);
+        game.Run(1);
+        photographer.Snap("guide-bend");
+
+        for (var shot = 1; shot <= 3; shot++)
+        {
+            for (var frame = 0; frame < 15; frame++)
+            {
+                game.Steer(Vector2.Normalize((line.Way[1] - game.Hero.Transform.Position).XZ()));
+                game.Step();
+            }
+            photographer.Snap($"guide-bend-walk-{shot}");
+        }
+    }
+
     /// <summary>A blow to the turtle while it lies out of sight behind a fight: its pin flares on the border.</summary>
     public static void ShowTurtleBlow(GameWindow window, Photographer photographer)
     {

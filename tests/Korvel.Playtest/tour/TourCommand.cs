@@ -27,6 +27,7 @@ static class TourCommand
             Tour.ShowLoadingFailure(window, photographer);
             Tour.ShowOfflinePopup(window, photographer);
             Tour.ShowGuideArrows(window, photographer);
+            Tour.ShowGuideBend(window, photographer);
             Tour.ShowTurtleBlow(window, photographer);
             Tour.ShowFightZones(window, photographer);
 

@@ -162,6 +162,31 @@ public sealed class RenderingTests : BareRuntime
     }
 
     [Fact]
+    public void A_band_on_the_ground_meets_itself_at_a_bend_and_its_pattern_runs_on_round_it()
+    {
+        var band = Stage.Spawn("Band").Add(new GroundBand
+        {
+            Material = new(Shading.Unlit, Blending.Alpha) { Texture = new Texture(4, 4, new byte[64]) },
+            Width = 1,
+            Height = 0.1f,
+            RepeatLength = 0.5f,
+        });
+        band.Points.AddRange([new(0, 0, -4), new(0, 0, 0), new(3, 0, 4)]);
+
+        plan.Build(camera);
+
+        var vertices = Assert.Single(plan.Blended).Geometry.Vertices.ToArray();
+        Vector3 At(int i) => vertices[i].Position.AsVector3() - new Vector3(0, 0.1f, 0);
+        Assert.Equal(6, vertices.Length);
+        foreach (var joint in (int[])[2, 3])
+        {
+            Assert.Equal(0.5f, MathF.Abs(At(joint).X), 0.001f);
+            Assert.Equal(0.5f, Vector3.Cross(Vector3.Normalize(new(3, 0, 4)), At(joint)).Length(), 0.001f);
+        }
+        Assert.Equal([18f, 18, 10, 10, 0, 0], vertices.Select(vertex => MathF.Round(vertex.Uv.Y, 3)));
+    }
+
+    [Fact]
     public void The_shadow_map_covers_the_view_and_moves_only_by_whole_texels()
     {
         var first = Texel(Vector3.Zero);

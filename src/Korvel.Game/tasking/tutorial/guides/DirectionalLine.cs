@@ -1,22 +1,39 @@
 namespace Korvel.Tasking;
 
-/// <summary>The guide line on the ground, from the hero to a target, with a marker on the target.</summary>
+/// <summary>
+/// The guide line on the ground, from the hero to a target, with a marker on the target. It bends round whatever stands across
+/// the straight way and would stop the hero who follows it.
+/// </summary>
 public class DirectionalLine : Component
 {
-    /// <summary>A model one unit long along z, which is stretched over the distance.</summary>
+    /// <summary>The line's model. It points along the first piece of the way, stretched over its length.</summary>
     internal Transform m_line = null!;
     internal Transform m_endSelector = null!;
+
+    /// <summary>Drawn along the whole way, from the hero to the target.</summary>
+    internal GroundBand m_band = null!;
+
+    /// <summary>How far the way keeps from a body, besides the body's own radius: the hero's.</summary>
+    internal float m_clearance;
 
     private Transform? m_target;
     private Transform? m_source;
     private bool m_useSelector;
     private bool m_useLine;
 
+    private readonly GuideWay m_way = new();
+    private readonly List<GuideBody> m_bodies = [];
+
     /// <summary>Where the line leads; none while it is hidden.</summary>
     public Transform? Target => m_target;
 
+    /// <summary>The points that the line was last drawn through, from the hero to the target.</summary>
+    public IReadOnlyList<Vector3> Way => m_way.Points;
+
     public void SetTarget(Transform target, Transform source, bool useLine, bool useSelector)
     {
+        if (target != m_target)
+            m_way.Forget();
         m_target = target;
         m_source = source;
         m_useLine = useLine;
@@ -27,7 +44,8 @@ public class DirectionalLine : Component
 
     public void Hide() => m_target = null;
 
-    protected override void OnFrame()
+    // After the frame's handlers, so that a target or a turret that came in this frame shows in its picture.
+    protected override void OnAfterFrame()
     {
         if (!m_target.Exists())
         {
@@ -44,10 +62,17 @@ public class DirectionalLine : Component
 
         if (m_useLine && m_source.Exists())
         {
+            m_bodies.Clear();
+            foreach (var obstacle in GuideObstacle.Standing)
+                m_bodies.Add(obstacle.Body);
+            var way = m_way.Find(m_source.Position, m_target.Position, m_bodies, m_clearance);
+
             m_line.Owner.SetActive(true);
-            m_line.Position = m_source.Position;
-            m_line.LookAt(m_target.Position);
-            m_line.LocalScale = new Vector3(1, 1, Vector3.Distance(m_source.Position, m_target.Position));
+            m_line.Position = way[0];
+            m_line.LookAt(way[1]);
+            m_line.LocalScale = new Vector3(1, 1, Vector3.Distance(way[0], way[1]));
+            m_band.Points.Clear();
+            m_band.Points.AddRange(way);
         }
     }
 }
