@@ -39,6 +39,13 @@ public sealed class FramePainter
 
     internal void End(DrawingPhase phase) => PhaseEnded?.Invoke(phase);
 
+    /// <summary>Paints the pictures for the UI whole in the next frame, as if they had never been painted.</summary>
+    internal void ForgetPainted()
+    {
+        foreach (var surface in targets.Values)
+            surface.LastPainted = null;
+    }
+
     /// <param name="keep">
     /// Smooths the picture into <see cref="Screen"/>, where it can be read, before it is copied to the window. Otherwise
     /// it is smoothed straight into the window, which spares a copy of every pixel.

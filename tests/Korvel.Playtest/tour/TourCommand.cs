@@ -24,6 +24,7 @@ static class TourCommand
         {
             using var window = new GameWindow(given.GetValue(size));
             var photographer = new Photographer(window, Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, output);
+            var repaint = PreviewRepaint.Check(window);
             Tour.ShowLoadingFailure(window, photographer);
             Tour.ShowOfflinePopup(window, photographer);
             Tour.ShowGuideArrows(window, photographer);
@@ -35,6 +36,8 @@ static class TourCommand
             new Tour(game, photographer, given.GetValue(seed)).Play();
 
             List<string> errors = [.. game.Log, .. photographer.Missing.Select(name => $"The moment for \"{name}\" never came.")];
+            if (repaint is not null)
+                errors.Add(repaint);
             errors.ForEach(error.WriteLine);
             return errors.Count == 0 ? 0 : 1;
         });

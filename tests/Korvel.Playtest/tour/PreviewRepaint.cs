@@ -1,0 +1,79 @@
+using Korvel.Content;
+using Korvel.Desktop;
+using Korvel.UI;
+using SkiaSharp;
+
+namespace Korvel.Playtest;
+
+/// <summary>
+/// The upgrades popup's preview is painted again only where something stands or stood a frame ago. Frame by frame, while the
+/// hero and his weapon play what a purchase sets off, the window's picture must be the very one that painting the preview whole
+/// gives. Left alone the preview barely moves the bounds of what it draws; purchases make the hero leap and change his looks
+/// and weapon, so that the drawn part grows and shrinks from one frame to the next.
+/// </summary>
+static class PreviewRepaint
+{
+    const int Frames = 100;
+    const int FramesApart = 25;
+    const int FirstPurchase = 10;
+    const int FramesBetweenPurchases = 12;
+    const int Purchases = 8;
+
+    /// <returns>What differed, if anything: one line.</returns>
+    public static string? Check(GameWindow window)
+    {
+        var save = Saves.Before(territory: MapLayout.Campaign.Territories.Count - 1) with { Coins = 1500 };
+        using var game = TestGame.Boot(save, _ => window.UpdateDisplay());
+        PopupBench.Open(game);
+        var buttons = UIManager.Instance.GetPopup<PlayerUpgradePopup>().Owner.GetAllInChildren<UpgradeInfoBtnGroup>()
+            .Select(group => group.m_upgradeBtn.ScreenCentre).ToArray();
+        var coins = game.Datas.currencies[CurrencyType.SoftCurrency];
+        window.Painter.ForgetPainted();
+
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            var purchase = Math.DivRem(frame - FirstPurchase, FramesBetweenPurchases, out var since);
+            if (frame >= FirstPurchase && purchase < Purchases && since < 2)
+                (since == 0 ? (Action<Vector2>)game.Input.Press : game.Input.Release)(buttons[purchase % buttons.Length]);
+            game.Step();
+            if (frame % FramesApart != 0)
+            {
+                window.Draw();
+                continue;
+            }
+
+            using var partly = window.Capture();
+            window.Painter.ForgetPainted();
+            using var whole = window.Capture();
+            if (Difference(partly, whole) is { } difference)
+                return $"The upgrades popup's preview, painted again only where it changed, differs from it painted whole {frame} frames after it opened: {difference}.";
+        }
+
+        return game.Datas.currencies[CurrencyType.SoftCurrency] < coins ? null
+            : "The upgrades popup's preview was never seen to change: none of the purchases in it went through.";
+    }
+
+    static string? Difference(SKBitmap partly, SKBitmap whole)
+    {
+        var left = partly.GetPixelSpan();
+        var right = whole.GetPixelSpan();
+        if (left.SequenceEqual(right))
+            return null;
+
+        var (width, count, most) = (partly.Width, 0, 0);
+        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var pixel = 0; pixel < left.Length / 4; pixel++)
+        {
+            var pixelMost = 0;
+            for (var channel = 0; channel < 4; channel++)
+                pixelMost = Math.Max(pixelMost, Math.Abs(left[pixel * 4 + channel] - right[pixel * 4 + channel]));
+            if (pixelMost == 0)
+                continue;
+            var (x, y) = (pixel % width, pixel / width);
+            (count, most) = (count + 1, Math.Max(most, pixelMost));
+            (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+        }
+
+        return $"{count} pixels between ({minX}, {minY}) and ({maxX}, {maxY}) from the window's top left, by up to {most} in a channel";
+    }
+}
