@@ -62,9 +62,11 @@ public class DirectionalLine : Component
 
         if (m_useLine && m_source.Exists())
         {
+            // By index: through the list's interface, a foreach would allocate every frame.
+            var standing = GuideObstacle.Standing;
             m_bodies.Clear();
-            foreach (var obstacle in GuideObstacle.Standing)
-                m_bodies.Add(obstacle.Body);
+            for (var i = 0; i < standing.Count; i++)
+                m_bodies.Add(standing[i].Body);
             var way = m_way.Find(m_source.Position, m_target.Position, m_bodies, m_clearance);
 
             m_line.Owner.SetActive(true);
