@@ -1,13 +1,24 @@
+using Korvel.Content;
+
 namespace Korvel.Playtest;
 
-/// <summary>Between two fights, the hero walks up and down the road, out of sight of the base and back. He enters no zone.</summary>
+/// <summary>
+/// Between two fights, the hero walks up and down the road, out of sight of the base and back, by the turrets built beside it,
+/// which the guide line to the next fight goes round wherever they stand across its way. He enters no zone.
+/// </summary>
 static class CalmBench
 {
     const int FramesPerRound = 480;
 
+    static TestSave Calm => Saves.Before(territory: 3).And(datas =>
+    {
+        foreach (var site in MapLayout.Campaign.Territories[2].TurretSites)
+            datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Unlocked };
+    });
+
     public static void Measure(Figures figures)
     {
-        using (var offline = TestGame.Boot(Saves.Before(territory: 3), game => game.Device.Network.IsReachable = false))
+        using (var offline = TestGame.Boot(Calm, game => game.Device.Network.IsReachable = false))
         {
             var (meter, allThreads, _) = Measure(offline, page: null);
             figures.Add("calmBytes", meter.BytesPerFrame,
@@ -17,7 +28,7 @@ static class CalmBench
         // The probe asks again 5 s of the game's time after each answer. The game runs faster than the page answers, so it asks
         // fewer times in the walk than a player would see in its 40 s.
         using var page = new LoopbackPage();
-        using var online = TestGame.Boot(Saves.Before(territory: 3), game => GoOnline(game, page.Address));
+        using var online = TestGame.Boot(Calm, game => GoOnline(game, page.Address));
         var (onlineMeter, onlineAllThreads, answered) = Measure(online, page);
         if (answered == 0)
             throw new InvalidOperationException("The connectivity probe never fetched the page on this machine.");

@@ -81,7 +81,7 @@ public sealed class GuideLineTests
     }
 
     [Fact]
-    public void The_line_from_a_circle_just_paid_in_leads_round_the_turret_that_it_built_to_the_fight()
+    public void The_line_from_a_circle_just_paid_in_leads_round_the_turret_that_it_built_to_the_fight_without_allocating_a_frame()
     {
         var site = MapLayout.Campaign.Territories[1].TurretSites.Single(site => site.Key == "GroveEast");
         using var game = TestGame.Boot(Saves.Before(territory: 2).And(datas =>
@@ -97,6 +97,11 @@ public sealed class GuideLineTests
         Assert.Equal(game.Hero.Transform.Position.XZ(), drawn[0].XZ());
         Assert.Equal(game.FightZone.Transform.Position.XZ(), drawn[^1].XZ());
         AssertClear(drawn, [new(site.Turret, TurretSiteLayout.BaseRadius)], "the built turret");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+            game.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>Each piece keeps the hero clear of each body, or as clear as he stands where he starts, and none is a mere dot.</summary>

@@ -7,21 +7,21 @@ public class ArrowInstance : Component
 
     internal Template<AroundPlayerArrow> m_aroundPlayerArrowTemplate = null!;
     internal Template<PointingDownArrow> m_pointingDownArrowTemplate = null!;
+    private AroundPlayerArrow? m_aroundPlayerArrow;
+    private PointingDownArrow? m_pointingDownArrow;
+    private Transform? m_targetTransform;
+    private Transform? m_sourceTransform;
     internal Vector3 m_targetOffset;
     internal float m_sourceOffset = 1.5f;
+    private bool m_useTargetArrow = true;
+    private bool m_useSourceArrow = true;
     internal float m_showDuration = 0.25f;
+    private bool m_isInit;
     internal bool m_isNotAllowedToShow = false;
 
     /// <summary>The band along the screen's edges that already counts as off screen, in pixels.</summary>
     internal Vector2 m_offfscreenBorderSize = Vector2.Zero;
 
-    private AroundPlayerArrow? m_aroundPlayerArrow;
-    private PointingDownArrow? m_pointingDownArrow;
-    private Transform? m_targetTransform;
-    private Transform? m_sourceTransform;
-    private bool m_useTargetArrow = true;
-    private bool m_useSourceArrow = true;
-    private bool m_isInit;
     private float m_widthScreen;
     private float m_heightScreen;
     private bool m_isOffScreen;

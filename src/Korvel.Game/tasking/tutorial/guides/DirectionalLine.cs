@@ -9,17 +9,16 @@ public class DirectionalLine : Component
     /// <summary>The line's model. It points along the first piece of the way, stretched over its length.</summary>
     internal Transform m_line = null!;
     internal Transform m_endSelector = null!;
+    private Transform? m_target;
+    private Transform? m_source;
+    private bool m_useSelector;
+    private bool m_useLine;
 
     /// <summary>Drawn along the whole way, from the hero to the target.</summary>
     internal GroundBand m_band = null!;
 
     /// <summary>How far the way keeps from a body, besides the body's own radius: the hero's.</summary>
     internal float m_clearance;
-
-    private Transform? m_target;
-    private Transform? m_source;
-    private bool m_useSelector;
-    private bool m_useLine;
 
     private readonly GuideWay m_way = new();
     private readonly List<GuideBody> m_bodies = [];
@@ -62,9 +61,11 @@ public class DirectionalLine : Component
 
         if (m_useLine && m_source.Exists())
         {
+            // By index: through the list's interface, a foreach would allocate every frame.
+            var standing = GuideObstacle.Standing;
             m_bodies.Clear();
-            foreach (var obstacle in GuideObstacle.Standing)
-                m_bodies.Add(obstacle.Body);
+            for (var i = 0; i < standing.Count; i++)
+                m_bodies.Add(standing[i].Body);
             var way = m_way.Find(m_source.Position, m_target.Position, m_bodies, m_clearance);
 
             m_line.Owner.SetActive(true);

@@ -69,8 +69,9 @@ public sealed class GuideWay
         (GuideBody, float)? first = null;
         var nearest = float.MaxValue;
         var span = (to - at).Flat();
-        foreach (var body in bodies)
+        for (var i = 0; i < bodies.Count; i++)
         {
+            var body = bodies[i];
             var (fromMiddle, toMiddle) = (Vector3.Distance(at.Flat(), body.Middle.Flat()), Vector3.Distance(to.Flat(), body.Middle.Flat()));
             var need = body.Radius + clearance;
 

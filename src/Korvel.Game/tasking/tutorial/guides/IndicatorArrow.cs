@@ -3,14 +3,12 @@ namespace Korvel.Tasking;
 /// <summary>An arrow in the world, hidden by scaling its model to nothing.</summary>
 public class IndicatorArrow : Component
 {
-    public float size = 1;
-
-    internal Transform m_model = null!;
-
     protected Transform? m_target;
     protected Transform? m_source;
     protected Vector3 m_targetOffset;
     protected float m_sourceOffset;
+    public float size = 1;
+    internal Transform m_model = null!;
 
     public virtual void Init(Transform? target, Transform? source, Vector3 targetOffset, float sourceOffset)
     {
