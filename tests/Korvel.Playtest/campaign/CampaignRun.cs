@@ -18,6 +18,9 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     ulong spentBeforeWave;
     ulong spentAtLastSample;
 
+    /// <summary>Where the player was making for when the hero last came to a stop: the circle that he stands in to pay.</summary>
+    Vector3? stoppedFor;
+
     public event Action<WaveReport>? WaveEnded;
 
     /// <summary>May be changed between frames.</summary>
@@ -64,7 +67,6 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
     public void Step()
     {
         ulong purse = game.Datas.currencies.GetValueOrDefault(CurrencyType.SoftCurrency);
-        var formerGoal = Player.Goal;
         Player.Act();
         game.Step();
         GameSeconds += game.FrameLength;
@@ -72,9 +74,13 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         if (CountsSpendingAsProgress && paid)
             progressAt = GameSeconds;
         if (paid)
-            NoteStrayPayment(formerGoal);
+            NoteStrayPayment();
         if (IsLoaded)
+        {
             KeepScore();
+            if (game.Hero.movement!.IsMoving())
+                stoppedFor = Player.Goal;
+        }
 
         if (GameSeconds - progressAt > SecondsAllowedWithoutProgress)
             throw new TimeoutException($"No progress for {SecondsAllowedWithoutProgress} s, at (territory, wave index) {reached}.");
@@ -131,17 +137,18 @@ public sealed class CampaignRun(TestGame game, ScriptedPlayer player)
         WaveEnded?.Invoke(report);
     }
 
-    /// <param name="formerGoal">
-    /// Where he was bound before this frame: the circle that he leaves as his goal changes may take a last coin, which is his.
-    /// </param>
-    void NoteStrayPayment(Vector3? formerGoal)
+    /// <summary>
+    /// A circle that he walked to and stands in is his, and so is one that he is bound for; the circle that he stands in may take
+    /// another coin or two as he turns to leave, before he is under way.
+    /// </summary>
+    void NoteStrayPayment()
     {
         var goal = Player.Goal?.Flat();
         foreach (var zone in Stage.FindAll<CurrencyInteractionZone>())
         {
             var at = zone.Transform.Position.Flat();
             bool IsBound(Vector3? to) => to is { } point && Vector3.Distance(point.Flat(), at) <= TurretSiteLayout.ZoneRadius;
-            if (zone.actors.Contains(game.Hero) && !IsBound(goal) && !IsBound(formerGoal))
+            if (zone.actors.Contains(game.Hero) && !IsBound(goal) && !IsBound(stoppedFor))
             {
                 var site = zone.Owner.GetInParents<TurretObject>()?.m_key ?? zone.Owner.Name;
                 strayPayments.Add($"{site} took coins at {GameSeconds:0} s, while the hero stood at {Player.Sight.Hero:0.0} for {goal:0.0}");
