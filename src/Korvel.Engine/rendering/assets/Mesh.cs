@@ -17,6 +17,20 @@ public sealed class Mesh
     /// <summary>A unit square that lies flat, with the top of its texture toward +z.</summary>
     public static readonly Mesh GroundQuad = Square(up: Vector3.UnitZ, normal: Vector3.UnitY);
 
+    /// <summary>
+    /// Room for a band through so many points, two vertices to each, every two points joined by two triangles. Its user writes
+    /// the vertices and says with <see cref="Use"/> how much of it is in use.
+    /// </summary>
+    public static Mesh Strip(int points)
+    {
+        ReadOnlySpan<int> piece = [0, 2, 3, 0, 3, 1];
+        var indices = new int[(points - 1) * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / 6 * 2 + piece[i % 6];
+        var vertices = points * 2;
+        return new(new Vector3[vertices], new Vector3[vertices], new Color[vertices], indices, new Vector2[vertices]);
+    }
+
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices, Vector2[]? uvs = null,
         BlendShape[]? blendShapes = null)
     {

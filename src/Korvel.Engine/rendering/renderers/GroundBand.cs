@@ -28,7 +28,7 @@ public sealed class GroundBand : Renderer
         if (count < 2)
             return;
         if (mesh is null || mesh.Positions.Length < count * 2)
-            mesh = Strip(capacity: Math.Max(count * 2, 8));
+            mesh = Mesh.Strip(points: Math.Max(count * 2, 8));
 
         float length = 0;
         for (var i = 1; i < count; i++)
@@ -76,14 +76,5 @@ public sealed class GroundBand : Renderer
     {
         var along = (to - from).Flat();
         return along.LengthSquared() < 1e-10f ? null : Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along));
-    }
-
-    static Mesh Strip(int capacity)
-    {
-        ReadOnlySpan<int> piece = [0, 2, 3, 0, 3, 1];
-        var indices = new int[(capacity / 2 - 1) * 6];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = i / 6 * 2 + piece[i % 6];
-        return new(new Vector3[capacity], new Vector3[capacity], new Color[capacity], indices, new Vector2[capacity]);
     }
 }

@@ -19,7 +19,7 @@ public class Ribbon : Renderer
         if (count < 2)
             return;
         if (mesh is null || mesh.Positions.Length < count * 2)
-            mesh = Strip(capacity: Math.Max(count * 2, 16));
+            mesh = Mesh.Strip(points: Math.Max(count * 2, 16));
 
         var facing = -queue.CameraForward;
         for (var i = 0; i < count; i++)
@@ -39,15 +39,5 @@ public class Ribbon : Renderer
         }
         mesh.Use(count * 2, (count - 1) * 6);
         queue.Add(mesh, Material, Matrix4x4.Identity, Color.White);
-    }
-
-    static Mesh Strip(int capacity)
-    {
-        ReadOnlySpan<int> segment = [0, 2, 3, 0, 3, 1];
-        var indices = new int[(capacity - 1) * 6];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = i / 6 * 2 + segment[i % 6];
-        var vertices = capacity * 2;
-        return new(new Vector3[vertices], new Vector3[vertices], new Color[vertices], indices, new Vector2[vertices]);
     }
 }
