@@ -51,18 +51,21 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
         var painted = flipped ? Repainted(camera, surface, viewport) : viewport;
         var background = camera.Background.Shaded(camera.Background.A);
 
+        // Outside the part painted again the picture holds the background already, so clearing it whole changes nothing
+        // there, and a software device clears a whole picture quicker than a part of it.
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Scissor(painted.X, painted.Y, (uint)painted.Width, (uint)painted.Height);
-        gl.Switch(EnableCap.ScissorTest, painted != surface.Whole);
+        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Switch(EnableCap.ScissorTest, viewport != surface.Whole);
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
+        gl.Scissor(painted.X, painted.Y, (uint)painted.Width, (uint)painted.Height);
     }
 
     /// <summary>
     /// A picture for the UI mostly shows its background. Only where something stands now, or stood in the last frame, is it
-    /// cleared, drawn and smoothed again, which spares a software device most of its pixels; elsewhere it stays as it was.
+    /// drawn and smoothed again, which spares a software device most of its pixels; elsewhere it keeps the background.
     /// </summary>
     DeviceRect Repainted(Camera camera, DrawingSurface surface, DeviceRect viewport)
     {
