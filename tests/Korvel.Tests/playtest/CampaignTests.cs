@@ -120,6 +120,20 @@ public class CampaignTests
         Assert.InRange(run.Waves.Count(report => report.Territory == 2 && report.Outcome != WaveReport.Ending.Cleared), 0, 1);
     }
 
+    [Fact]
+    public void A_new_player_who_learns_from_the_fights_that_go_against_him_takes_the_whole_campaign()
+    {
+        using var game = TestGame.Boot(options: new GameOptions { Seed = 1 });
+        game.FrameLength = 1 / 30f;
+        var run = new CampaignRun(game, new TutorialPlayer(game, seed: 1));
+
+        run.Play();
+
+        Assert.Equal(5, run.Conquered);
+        Assert.InRange(run.Defeats, 0, 2);
+        Assert.Empty(run.StrayPayments);
+    }
+
     /// <summary>
     /// With nothing left to buy for the hero, a new player holds his coins until he sees that the hero alone does not hold the
     /// enemy: when the base falls, or its bar drops below half, he builds a turret with them, in a circle that he walked to.
