@@ -27,6 +27,9 @@ public abstract class ScriptedPlayer
     /// <summary>Where it is walking to or standing at, if anywhere.</summary>
     public Vector3? Goal => goal;
 
+    /// <summary>How many times it has been shown that it lost.</summary>
+    public int DefeatsSeen { get; private set; }
+
     protected TestGame Game { get; }
 
     /// <summary>The player's own chance, so that its whims leave the game's alone.</summary>
@@ -40,7 +43,11 @@ public abstract class ScriptedPlayer
             secondsToNextThought = Dice.Range(0.15f, 0.35f);
 
         if (ScreenToAnswer() is var screen && screen != screenInView)
+        {
             (screenInView, secondsToNextThought, thinks, goal) = (screen, screen is null ? 0 : ReadingSeconds, false, null);
+            if (screen is LosePopup)
+                DefeatsSeen++;
+        }
 
         if (screen is not null)
         {

@@ -67,6 +67,9 @@ public class SensiblePlayer : ScriptedPlayer
         if (Sight.WavesLeft == 1 && Sight.IsFighting && UpgradesButton.Owner.IsActive)
             return null;
 
-        return Sight.TurretSites().SelectMany(site => site.m_turretCurrenciesInteractable).Where(Sight.IsForSale).MinBy(Sight.PriceOf);
+        return CheapestTurretInView();
     }
+
+    protected CurrenciesUnlockerInteractable? CheapestTurretInView() =>
+        Sight.TurretSites().SelectMany(site => site.m_turretCurrenciesInteractable).Where(Sight.IsForSale).MinBy(Sight.PriceOf);
 }

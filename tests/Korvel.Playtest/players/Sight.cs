@@ -1,5 +1,6 @@
 using Korvel.Content;
 using Korvel.Tasking;
+using Korvel.UI;
 
 namespace Korvel.Playtest;
 
@@ -22,6 +23,7 @@ public sealed class Sight(TestGame game)
     readonly HashSet<string> seenSites = [];
     (Runtime?, TaskTutorialUI?) overlay;
     (Runtime?, DirectionalLine?) guideLine;
+    (Runtime?, PlayerBaseHealthPin?) basePin;
 
     /// <summary>The living enemies that were on the screen at the last <see cref="LookAround"/>.</summary>
     public IReadOnlyList<Entity> Enemies => enemies;
@@ -34,6 +36,9 @@ public sealed class Sight(TestGame game)
     public float WeaponRange => game.Hero.weaponHolder!.EquipedWeapon!.range;
 
     public Vector3 Base => game.Map.playerBase.Transform.Position.Flat();
+
+    /// <summary>How full the gauge of the base's health is, on the pin that marks the base.</summary>
+    public float BaseHealthShare => Found(ref basePin).m_circleGaugeFillImage.FillAmount;
 
     public ulong Coins => game.Datas.currencies[CurrencyType.SoftCurrency];
 

@@ -120,6 +120,46 @@ public class CampaignTests
         Assert.InRange(run.Waves.Count(report => report.Territory == 2 && report.Outcome != WaveReport.Ending.Cleared), 0, 1);
     }
 
+    [Fact]
+    public void A_new_player_who_learns_from_the_fights_that_go_against_him_takes_the_whole_campaign()
+    {
+        using var game = TestGame.Boot(options: new GameOptions { Seed = 1 });
+        game.FrameLength = 1 / 30f;
+        var run = new CampaignRun(game, new TutorialPlayer(game, seed: 1));
+
+        run.Play();
+
+        Assert.Equal(5, run.Conquered);
+        Assert.InRange(run.Defeats, 0, 2);
+        Assert.Empty(run.StrayPayments);
+    }
+
+    /// <summary>
+    /// With nothing left to buy for the hero, a new player holds his coins until he sees that the hero alone does not hold the
+    /// enemy: when the base falls, or its bar drops below half, he builds a turret with them, in a circle that he walked to.
+    /// </summary>
+    [Theory]
+    [InlineData(1_000_000), InlineData(60)]
+    public void A_new_player_whose_hero_is_not_enough_builds_turrets_too(int blowToTheBase)
+    {
+        var save = Saves.Before(territory: 5, wave: 5).AtLevel("PlayerStats", 10).AtLevel("WeaponStats", 10) with { Coins = 100 };
+        using var game = TestGame.Boot(save);
+        var run = new CampaignRun(game, new TutorialPlayer(game));
+        var sites = MapLayout.Campaign.Territories[4].TurretSites;
+        bool IsAnyBuilt() => sites.Any(site =>
+            game.Datas.unlockableSavedInfosDictionary.GetValueOrDefault(site.Key) is { CurrentLevel: > 0 });
+        while (run.Player.Sight.Enemies.Count == 0)
+            run.Step();
+
+        Assert.False(IsAnyBuilt());
+        game.BaseHealth.TakeDamages(new DamageInfos(blowToTheBase, isCriticalHit: false, Vector3.UnitZ, null));
+        for (int frame = 0; frame < 30 / game.FrameLength && !IsAnyBuilt(); frame++)
+            run.Step();
+
+        Assert.True(IsAnyBuilt());
+        Assert.Empty(run.StrayPayments);
+    }
+
     /// <summary>He stands still to fight where the fight starts, and walks the guide line's ways: no payment circle may lie there.</summary>
     [Fact]
     public void A_new_player_who_stands_to_fight_in_the_fight_zone_pays_only_where_he_walked_to_pay()
