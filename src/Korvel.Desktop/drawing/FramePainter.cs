@@ -11,6 +11,7 @@ public sealed class FramePainter
     readonly WorldPainter world;
     readonly UIPainter ui;
     readonly Dictionary<Engine.Texture, DrawingSurface> targets = [];
+    readonly ShownParts shown = new();
     DrawingSurface screen;
 
     internal FramePainter(GL gl)
@@ -39,6 +40,12 @@ public sealed class FramePainter
 
     internal void End(DrawingPhase phase) => PhaseEnded?.Invoke(phase);
 
+    /// <summary>
+    /// Whether the world is drawn only in the parts of the window that the screen's UI leaves in view. Drawn everywhere, it
+    /// must give the very same picture.
+    /// </summary>
+    internal bool KeepsToShownParts { get; set; } = true;
+
     /// <summary>Paints the pictures for the UI whole in the next frame, as if they had never been painted.</summary>
     internal void ForgetPainted()
     {
@@ -60,6 +67,7 @@ public sealed class FramePainter
 
         geometry.BeginFrame();
         ui.BeginFrame();
+        shown.Find(new Rect(0, 0, screen.Width, screen.Height), KeepsToShownParts ? ui.Covers : []);
         var cameras = Runtime.Use<RenderSystem>().Cameras;
         PaintTargets(cameras);
         bool underlaid = PaintScreenCameras(cameras, keep);
@@ -112,7 +120,7 @@ public sealed class FramePainter
                 ClearToBlack();
             }
 
-            world.Paint(camera, screen, ui.Covers);
+            world.Paint(camera, screen, ui.Covers, shown.All);
             ui.PaintWorld(camera, labels: false);
             if (fillsWindow && !underlaid)
             {
@@ -128,7 +136,8 @@ public sealed class FramePainter
 
         if (painted)
         {
-            screen.Smooth(keep);
+            // What the UI paints over whole needs no smoothing.
+            screen.Smooth(keep, shown.All);
             End(DrawingPhase.Resolve);
             return underlaid;
         }

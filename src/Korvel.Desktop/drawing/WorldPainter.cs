@@ -11,9 +11,10 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
 
     /// <summary>Leaves the surface, with its depth, and the camera's viewport bound.</summary>
     /// <param name="hidden">Areas of the surface, in pixels, that are painted over whole afterwards, and so need no world.</param>
-    public void Paint(Camera camera, DrawingSurface surface, ReadOnlySpan<Rect> hidden = default)
+    /// <param name="shown">Of a surface that is not flipped: whole pixels outside them, where alone the world is drawn; none for all of it.</param>
+    public void Paint(Camera camera, DrawingSurface surface, ReadOnlySpan<Rect> hidden = default, ReadOnlySpan<Rect> shown = default)
     {
-        plan.Build(camera, hidden);
+        plan.Build(camera, hidden, shown);
         ended(DrawingPhase.Plan);
         ShadowView? shadows = null;
         if (plan.ShadowCasters.Count > 0)
@@ -28,16 +29,17 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
         var toClip = camera.ViewProjection * Matrix4x4.CreateScale(1, flipped ? -1 : 1, 1);
         surface.BindSampled();
         ClearViewport(camera, surface, flipped);
-        gl.Switch(EnableCap.ScissorTest, surface.Changed is { } changed && changed != surface.Whole);
+        bool kept = !shown.IsEmpty;
+        gl.Switch(EnableCap.ScissorTest, kept || (surface.Changed is { } changed && changed != surface.Whole));
         gl.FrontFace(flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
 
         shaders.Begin(new(toClip, camera.Transform.Position, plan.Sunlight, shadows));
         foreach (var batch in plan.Opaque)
-            Draw(batch);
+            Draw(batch, kept, surface);
         foreach (var batch in plan.Blended)
-            Draw(batch);
+            Draw(batch, kept, surface);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
         ended(DrawingPhase.World);
@@ -86,8 +88,15 @@ sealed class WorldPainter(GL gl, TextureCache textures, GeometryCache geometry, 
         return painted;
     }
 
-    void Draw(in Batch batch)
+    /// <param name="kept">Whether the batches are kept to their clips.</param>
+    void Draw(in Batch batch, bool kept, DrawingSurface surface)
     {
+        if (kept)
+        {
+            var clip = batch.Clip is { } pixels ? DeviceRect.Of(pixels) : surface.Whole;
+            gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+        }
+
         var material = batch.Material;
         var opaque = material.Blending == Blending.Opaque;
         shaders.Use(batch);

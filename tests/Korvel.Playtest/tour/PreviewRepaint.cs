@@ -9,7 +9,8 @@ namespace Korvel.Playtest;
 /// The upgrades popup's preview is painted again only where something stands or stood a frame ago. Frame by frame, while the
 /// hero and his weapon play what a purchase sets off, the window's picture must be the very one that painting the preview whole
 /// gives. Left alone the preview barely moves the bounds of what it draws; purchases make the hero leap and change his looks
-/// and weapon, so that the drawn part grows and shrinks from one frame to the next.
+/// and weapon, so that the drawn part grows and shrinks from one frame to the next. The world behind the popup, drawn only
+/// where the popup leaves it in view, must give the picture that drawing it everywhere gives, as the popup's parts punch.
 /// </summary>
 static class PreviewRepaint
 {
@@ -45,6 +46,11 @@ static class PreviewRepaint
             using var partly = window.Capture();
             window.Painter.ForgetPainted();
             using var whole = window.Capture();
+            window.Painter.KeepsToShownParts = false;
+            using var everywhere = window.Capture();
+            window.Painter.KeepsToShownParts = true;
+            if (Difference(whole, everywhere) is { } underPopup)
+                return $"The world, drawn only where the upgrades popup leaves it in view, differs from it drawn everywhere {frame} frames after the popup opened: {underPopup}.";
             if (Difference(partly, whole) is { } difference)
                 return $"The upgrades popup's preview, painted again only where it changed, differs from it painted whole {frame} frames after it opened: {difference}.";
         }

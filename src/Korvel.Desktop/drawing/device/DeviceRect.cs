@@ -5,6 +5,10 @@ readonly record struct DeviceRect(int X, int Y, int Width, int Height)
 {
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    /// <summary>The pixels of a rectangle that runs between whole pixels.</summary>
+    public static DeviceRect Of(Rect pixels) =>
+        new((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
+
     /// <summary>Every pixel that the rectangle touches, and as many again around it.</summary>
     public static DeviceRect Around(float minX, float minY, float maxX, float maxY, int margin)
     {

@@ -53,7 +53,14 @@ sealed class DrawingSurface : IDisposable
     }
 
     /// <param name="own">Into the surface's own plain picture; otherwise into the window's, which must be of the same size.</param>
-    public void Smooth(bool own = true) => Copy(sampled, own ? smoothed : 0, Changed ?? Whole);
+    /// <param name="only">Whole pixels to smooth; none for <see cref="Changed"/>, or else the whole picture.</param>
+    public void Smooth(bool own = true, ReadOnlySpan<Rect> only = default)
+    {
+        if (only.IsEmpty)
+            Copy(sampled, own ? smoothed : 0, Changed ?? Whole);
+        foreach (var part in only)
+            Copy(sampled, own ? smoothed : 0, DeviceRect.Of(part).Intersection(Whole));
+    }
 
     public void CopyToWindow() => Copy(smoothed, 0, Whole);
 

@@ -11,6 +11,7 @@ public sealed class DrawQueue
     Vector3? shadowDirection;
     Matrix4x4 cameraRotation;
     float? submitterDepth;
+    bool measures;
 
     public Vector3 CameraPosition { get; private set; }
     public Vector3 CameraForward => cameraRotation.Z.AsVector3();
@@ -38,8 +39,10 @@ public sealed class DrawQueue
     internal void AddStatic(MeshRenderer renderer, Mesh mesh) =>
         staticScenery.Keep(renderer, Describe(mesh, renderer.Material, renderer.Transform.WorldMatrix, Vector4.One));
 
-    internal void Begin(Camera camera, Vector3 sunDirection, StaticScenery scenery, ReadOnlySpan<Rect> hiddenAreas)
+    /// <param name="measures">Whether to tell where on the picture what is shown falls, even with no hidden areas.</param>
+    internal void Begin(Camera camera, Vector3 sunDirection, StaticScenery scenery, ReadOnlySpan<Rect> hiddenAreas, bool measures)
     {
+        this.measures = measures || !hiddenAreas.IsEmpty;
         Opaque.Clear();
         Blended.Clear();
         hidden.Clear();
@@ -54,22 +57,31 @@ public sealed class DrawQueue
 
     internal void BeginRenderer(Renderer renderer) => (submitter, submitterDepth) = (renderer, null);
 
-    internal bool Shows(in Box box) => frustum.Touches(box) && !IsHidden(box);
+    internal bool Shows(in Box box) => Shows(box, out _);
 
-    /// <summary>Whether the box lies, on the screen, wholly inside one of the areas that are painted over afterwards.</summary>
-    bool IsHidden(in Box box)
+    /// <param name="area">
+    /// Where on the picture, in the camera's pixels, the box falls: known only when the queue measures, and for a box wholly
+    /// before the near plane.
+    /// </param>
+    internal bool Shows(in Box box, out Rect? area)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        if (hidden.Count == 0 || !Encloses(box, ref min, ref max))
+        area = null;
+        if (!frustum.Touches(box))
             return false;
 
-        foreach (var area in hidden)
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (!measures || !Encloses(box, ref min, ref max))
+            return true;
+
+        // Whether it lies, on the screen, wholly inside one of the areas that are painted over afterwards.
+        foreach (var cover in hidden)
         {
-            if (min.X >= area.X && min.Y >= area.Y && max.X <= area.Max.X && max.Y <= area.Max.Y)
-                return true;
+            if (min.X >= cover.X && min.Y >= cover.Y && max.X <= cover.Max.X && max.Y <= cover.Max.Y)
+                return false;
         }
 
-        return false;
+        area = new Rect(min, max - min);
+        return true;
     }
 
     /// <summary>
@@ -110,20 +122,26 @@ public sealed class DrawQueue
     void Enqueue(in DrawItem item)
     {
         var box = item.Box;
-        if (box.Extents == Vector3.Zero || !(Shows(box) || (item.CastsShadow && ShowsShadowOf(box))))
+        if (box.Extents == Vector3.Zero)
+            return;
+        bool shown = Shows(box, out var area);
+        if (!shown && !(item.CastsShadow && ShowsShadowOf(box)))
             return;
 
+        // What only casts a shadow falls nowhere on the picture that is seen.
+        area = shown ? area : default(Rect);
         if (item.Material.Blending == Blending.Opaque)
         {
-            Opaque.Add(new(item, 0, DepthOf(box)));
+            Opaque.Add(new(item, 0, DepthOf(box), area));
         }
         else if (item.Look.Tint.W > 0)
         {
             // One depth for all of a renderer's items keeps them together, and so in one draw call.
             submitterDepth ??= DepthOf(box);
-            Blended.Add(new(item, item.Material.Order + submitter.Order, submitterDepth.Value));
+            Blended.Add(new(item, item.Material.Order + submitter.Order, submitterDepth.Value, area));
         }
     }
 }
 
-internal readonly record struct QueuedItem(DrawItem Item, int Order, float Depth);
+/// <param name="Area">Where on the picture it falls, in the camera's pixels, if known; an empty rectangle for nowhere.</param>
+internal readonly record struct QueuedItem(DrawItem Item, int Order, float Depth, Rect? Area);

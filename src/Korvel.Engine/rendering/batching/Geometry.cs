@@ -109,6 +109,14 @@ public sealed class Geometry
         IndexCount += indices.Length;
     }
 
+    /// <summary>Draws again triangles appended before, from the same vertices: only their indices are copied.</summary>
+    internal void Repeat(int firstIndex, int indexCount)
+    {
+        var indices = Extend(ref indexStore, IndexCount, indexCount);
+        indexStore.AsSpan(firstIndex, indexCount).CopyTo(indices);
+        IndexCount += indexCount;
+    }
+
     (Vector3[] Positions, Vector3[] Normals) Blend(Mesh mesh, float[] weights)
     {
         mesh.Positions.CopyTo(Extend(ref blendedPositions, 0, mesh.Positions.Length));

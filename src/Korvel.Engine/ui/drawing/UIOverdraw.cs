@@ -95,7 +95,7 @@ sealed class UIOverdraw
             Vector2.Max(quad[0].Position.AsVector2(), quad[2].Position.AsVector2()));
         pieces[0] = new Rect(min, max - min);
         int count = 1;
-        if (clip is { } mask && (pieces[0] = Intersection(pieces[0], mask)) is { Width: <= 0 } or { Height: <= 0 })
+        if (clip is { } mask && (pieces[0] = pieces[0].Intersection(mask)) is { Width: <= 0 } or { Height: <= 0 })
             return;
 
         for (int i = firstCover; i < covers.Count; i++)
@@ -211,12 +211,6 @@ sealed class UIOverdraw
         if (hole.Max.Y < piece.Max.Y)
             left[count++] = new Rect(from, hole.Max.Y, to - from, piece.Max.Y - hole.Max.Y);
         return count;
-    }
-
-    static Rect Intersection(Rect a, Rect b)
-    {
-        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
-        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
     }
 
     /// <summary>The mask's rectangle in window pixels, with room for its edge; null for a mask that is turned.</summary>

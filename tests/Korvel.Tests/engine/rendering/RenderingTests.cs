@@ -67,6 +67,36 @@ public sealed class RenderingTests : BareRuntime
         Assert.Equal(2, plan.Opaque.Count);
     }
 
+    /// <summary>A pixel lies in one part, so each part must draw what reaches it, only that, and in the order of the whole.</summary>
+    [Fact]
+    public void Kept_to_the_parts_in_view_each_part_draws_only_what_reaches_it_and_in_the_order_of_the_whole()
+    {
+        Put(new(-4, 0, 0));
+        Put(new(4, 0, 0));
+        Put(Vector3.Zero).IsStatic = true;
+        foreach (var (x, z) in new[] { (0f, 3f), (-4f, -3f) })
+            Put(new(x, 0, z), Mesh.Quad).Material = Material.Transparent;
+        var split = MathF.Round(camera.WorldToScreen(Vector3.Zero).X);
+        Rect[] parts = [new(0, 0, split, Display.Height), new(split, 0, Display.Width - split, Display.Height)];
+
+        plan.Build(camera, shown: parts);
+
+        var moving = plan.Blended[0].Geometry;
+        var (scenery, things) = (plan.Opaque.Where(batch => batch.Geometry != moving), plan.Opaque.Where(batch => batch.Geometry == moving));
+        Assert.Equal([0, 1], scenery.Select(PartOf));
+        Assert.Equal([(0, 6), (1, 6)], things.Select(batch => (PartOf(batch), batch.IndexCount)));
+        Assert.Equal([(0, 12), (1, 6)], plan.Blended.Select(batch => (PartOf(batch), batch.IndexCount)));
+        Assert.Equal(Indices(plan.Blended[1]), Indices(plan.Blended[0])[..6]);
+        Assert.Equal(12, plan.ShadowCasters.Single(batch => batch.Geometry == moving).IndexCount);
+
+        plan.Build(camera);
+        Assert.All(plan.Opaque.Concat(plan.Blended), batch => Assert.Null(batch.Clip));
+
+        int PartOf(Batch batch) => Array.FindIndex(parts, part => batch.Clip is { Width: > 0, Height: > 0 } clip
+            && clip.X >= part.X && clip.Y >= part.Y && clip.Max.X <= part.Max.X && clip.Max.Y <= part.Max.Y);
+        static int[] Indices(Batch batch) => batch.Geometry.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray();
+    }
+
     [Fact]
     public void A_picture_for_the_UI_knows_the_part_of_it_that_its_objects_can_touch()
     {
