@@ -12,8 +12,10 @@ static class Screens
         var manager = root.Add(new UIManager { canvas = canvas, m_safeAreaCanvasGroup = safeArea.Add<UIGroup>() });
 
         AddPanels(safeArea.Box("Panels", At.Fill()), manager);
-        // Over the game, and under the popups, which cover them as they cover the game.
+        // Over the game, and under the popups, which cover them as they cover the game. A wave may be cleared just as the upgrades
+        // are opened, and its banner would lie across them.
         var notices = safeArea.Box("Notices", At.Fill());
+        WaveBanner.Build(notices);
         SaveNotice.Build(notices);
         if (GameOptions.Current.DebugTools)
             DebugScreens.Corner(notices);
@@ -43,9 +45,5 @@ static class Screens
             DebugScreens.Popup(parent);
     }
 
-    static void AddTopCanvases(SceneObject parent)
-    {
-        WaveBanner.Build(parent);
-        CoinCounter.Build(parent);
-    }
+    static void AddTopCanvases(SceneObject parent) => CoinCounter.Build(parent);
 }

@@ -117,6 +117,9 @@ public static class TurretSites
         root.Add(unlocker);
         var zone = GroundZones.Trigger<CurrencyInteractionZone>(root.AddChild("Zone"), ZoneRadius);
         zone.m_interactionDurationRequiredToSpend = fillSeconds;
+
+        // While it is live, a hero who stopped on the guide line across it would pay: the line leads round it, unless it leads to it.
+        zone.Owner.Add(new GuideObstacle { m_radius = ZoneRadius });
         var visual = GroundZones.Payment(root.AddChild("Visual"), zone, ZoneRadius, icon, price);
 
         // Nothing shows until the saved record has said which level is next.

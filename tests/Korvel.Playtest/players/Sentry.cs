@@ -46,11 +46,12 @@ sealed class Sentry(Sight sight, Dice dice, bool keepsToRoad = false)
             .MaxBy(point => turrets.Count(turret => Vector3.Distance(turret, point.Position) < TurretReach));
     }
 
-    // On the side with more room: away from the turrets, and from their payment zones, which would take the purse.
+    // On the side with more room: away from the turrets' places, and from the payment circles shown there, which would take the
+    // purse. Where the next level's circle will appear is not to be seen.
     Vector3 BesideRoad(PathPoint point, float distance)
     {
         var obstacles = sight.TurretSites()
-            .SelectMany(site => site.m_turretCurrenciesInteractable.Prepend<Component>(site))
+            .SelectMany(site => site.m_turretCurrenciesInteractable.Where(Sight.IsForSale).Prepend<Component>(site))
             .Select(piece => piece.Transform.Position)
             .ToList();
         Vector3[] sides = [point.Position + point.Right * distance, point.Position - point.Right * distance];

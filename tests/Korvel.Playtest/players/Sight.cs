@@ -88,10 +88,10 @@ public sealed class Sight(TestGame game)
         payment is { Owner.IsActive: true, IsFocused: true, State: UnlockableState.Locked };
 
     /// <summary>
-    /// Where to stand instead of the place chosen, when that lies in a live payment circle that it was not chosen for: just outside
-    /// the circle, away from its middle. Standing still pays. A goal is kept a margin clear, since he may stop short of it; where
-    /// he stands already needs only to be out of the circle, or he would be sent, again and again, a step too short for his legs
-    /// to take.
+    /// Where to stand instead of the place chosen, when that lies in a live payment circle on the screen that it was not chosen
+    /// for: just outside the circle, away from its middle. Standing still pays. A goal is kept a margin clear, since he may stop
+    /// short of it; where he stands already needs only to be out of the circle, or he would be sent, again and again, a step too
+    /// short for his legs to take.
     /// </summary>
     public static Vector3? Clear(Vector3? goal, Vector3 hero)
     {
@@ -100,6 +100,9 @@ public sealed class Sight(TestGame game)
         foreach (var zone in Stage.FindAll<CurrencyInteractionZone>())
         {
             var middle = zone.Transform.Position.Flat();
+            if (!IsOnScreen(middle))
+                continue;
+
             var away = place - middle;
             if (away.Length() < clearance && (goal is null || away.Length() > Arrived))
                 return middle + (away == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(away)) * OutOfCircle;

@@ -62,6 +62,9 @@ sealed class ShotList(TestGame game, Sight sight)
         new("strip-gate", () => Front == 2 && sight.IsFighting) { Frames = 8, SecondsApart = 0.3f },
         new("strip-conquest", () => Front == 3) { Frames = 8, SecondsApart = 0.3f },
         new("strip-collapse", () => game.BaseHealth.isDead, After: 1.1f) { Frames = 8, SecondsApart = 0.12f },
+
+        // From the tap on "Try again" until the screen is clear again, over the cover's closing, the restart and its opening.
+        new("strip-restart", () => Popup is LosePopup && FadeManager.IsFading) { Frames = 10, SecondsApart = 0.4f },
     ];
 
     IEnumerable<Shot> Territories()

@@ -120,7 +120,7 @@ sealed class Tour
     /// <summary>
     /// Each fight zone with the hero standing in it, as he does to fight, among the circles of the turrets behind him: the first
     /// site still to be built and the rest awaiting their second level. Then the same from where a defeat puts him, with the guide
-    /// line's way to the fight.
+    /// line's way to the fight, and from a circle that he has just built in.
     /// </summary>
     public static void ShowFightZones(GameWindow window, Photographer photographer)
     {
@@ -135,6 +135,11 @@ sealed class Tour
             using var game = TestGame.Boot(save, _ => window.UpdateDisplay());
             game.Run(1);
             photographer.Snap($"fight-way-{territory.Index}");
+
+            // Where he has just built, beside the next level's circle, which the line leads him round.
+            game.PutHeroAt(sites.First().Zone);
+            game.Run(0.8f);
+            photographer.Snap($"fight-way-from-a-circle-{territory.Index}");
 
             game.PutHeroAt(game.Front.m_beginTerritoryWavesInteractable.Transform.Position);
             game.Run(0.8f);

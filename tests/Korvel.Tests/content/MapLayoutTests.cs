@@ -98,6 +98,7 @@ public class MapLayoutTests
     [InlineData("\"zone\": [0.8, 15.2]", "\"zone\": [1.9, 14.9]", "entry 1 (Olive Grove), field \"fightZone\": the upgrade zone of MeadowEast in Home Meadow lies 1.24 from the guide line from the zone of MeadowEast in Home Meadow to the fight circle of Olive Grove")]
     [InlineData("\"upgrade\": [-2.7, 15.3]", "\"upgrade\": [-1.2, 15]", "entry 2 (The Dunes), field \"fightZone\": the turret of GroveBend in Olive Grove lies 0.3 from the guide line from the fight circle of The Dunes to the upgrade zone of GroveBend in Olive Grove")]
     [InlineData("\"upgrade\": [-4.8, 24.7]", "\"upgrade\": [-4.2, 24.7]", "entry 2 (The Dunes), field \"conquerZone\": the upgrade zone of GroveWest in Olive Grove lies 1.47 from the guide line from the upgrade zone of GroveBend in Olive Grove to the conquest circle of The Dunes")]
+    [InlineData("\"conquerZone\": [-2.1, 11.7]", "\"conquerZone\": [-0.8, 11.7]", "entry 4 (Pine Pass), field \"conquerZone\": the upgrade zone of RuinsGate in Old Ruins lies 1.76 from the guide line from the spawn of Old Ruins to the conquest circle of Pine Pass")]
     [InlineData("[10, 15, 40]", "[10, 15, 40, 50, 60]", "(MeadowEast), field \"prices\"")]
     [InlineData(", \"tutorial\": \"build\"", "", "field \"tutorial\"")]
     public void A_map_that_could_not_be_played_fails_to_load(string right, string wrong, string named)

@@ -23,6 +23,10 @@ sealed class FightGround
     public void Way(TableEntry entry, string field, string name, Vector3 from, Vector3 to, params string[] ends) =>
         Add(entry, field, new Stretch(name, from, to, 0, IsWay: true, ends));
 
+    /// <summary>A way that the guide line bends round whatever turret stands across it: only the circles must keep off it.</summary>
+    public void WayRoundTurrets(TableEntry entry, string field, string name, Vector3 from, Vector3 to) =>
+        Add(entry, field, new Stretch(name, from, to, 0, IsWay: true, [], BendsRoundTurrets: true));
+
     public void Circle(TableEntry entry, string field, string name, Vector3 at) =>
         Add(entry, field, new Thing(name, at, TurretSiteLayout.ZoneRadius, IsTurret: false));
 
@@ -45,7 +49,7 @@ sealed class FightGround
 
     static void Check(TableEntry entry, string field, Stretch stretch, Thing thing)
     {
-        if (stretch.Ends.Contains(thing.Name) || (thing.IsTurret && !stretch.IsWay))
+        if (stretch.Ends.Contains(thing.Name) || (thing.IsTurret && (!stretch.IsWay || stretch.BendsRoundTurrets)))
             return;
 
         var (need, otherwise) = (stretch.IsWay, thing.IsTurret) switch
@@ -66,7 +70,7 @@ sealed class FightGround
         return Vector3.Distance(point.Flat(), from.Flat() + along * span);
     }
 
-    sealed record Stretch(string Name, Vector3 From, Vector3 To, float Reach, bool IsWay, string[] Ends);
+    sealed record Stretch(string Name, Vector3 From, Vector3 To, float Reach, bool IsWay, string[] Ends, bool BendsRoundTurrets = false);
 
     sealed record Thing(string Name, Vector3 At, float Radius, bool IsTurret);
 }

@@ -77,6 +77,11 @@ public sealed partial class TerritoryLayout
         }
         fights.Way(entry, "conquerZone", $"the guide line from {fight} to {conquest}", FightZone, ConquerZone);
 
+        // A relaunch after the last wave puts him beside the turtle again, and the line runs from there to the conquest, round the
+        // turrets that he has built since.
+        fights.WayRoundTurrets(entry, "conquerZone", $"the guide line from the spawn of {previous.Name} to {conquest}", previous.Spawn,
+            ConquerZone);
+
         // Buying the first turret shows the first fight, and the guide line runs to it from where he paid, past what he bought.
         foreach (var site in previous.TurretSites.Where(site => site.Tutorial == TurretTutorial.Build))
         {

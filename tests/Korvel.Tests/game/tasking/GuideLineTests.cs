@@ -104,6 +104,52 @@ public sealed class GuideLineTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// Once every turret of a territory stands, the next level's circles are live round the hero who has just built: from anywhere
+    /// in a build circle, the line to the next fight must lead his feet round them, or standing still on it would pay.
+    /// </summary>
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void From_anywhere_in_a_circle_just_paid_in_the_line_to_the_next_fight_goes_round_the_circles_that_are_live(int territory)
+    {
+        var sites = MapLayout.Campaign.Territories[territory].TurretSites;
+        using var game = TestGame.Boot(Saves.Before(territory + 1).And(datas =>
+        {
+            foreach (var site in sites)
+                datas.unlockableSavedInfosDictionary[site.Key] = new() { CurrentLevel = 1, State = UnlockableState.Unlocked };
+        }));
+        game.Run(0.5f);
+        var line = Stage.Find<DirectionalLine>()!;
+        var live = Stage.FindAll<CurrencyInteractionZone>().Select(zone => zone.Transform.Position.Flat()).ToList();
+        List<string> faults = [];
+
+        foreach (var site in sites)
+        {
+            foreach (var heading in Enumerable.Range(0, 9))
+            {
+                var hero = heading == 0 ? site.Zone : site.Zone + Rotations.Euler(0, 40 * heading, 0).Turn(Vector3.UnitZ) * Hero.FeetReach * 4;
+                game.PutHeroAt(hero);
+                game.Run(0.1f);
+                var way = line.Way;
+                for (var i = 1; i < way.Count; i++)
+                {
+                    var (from, to) = (way[i - 1].Flat(), way[i].Flat());
+                    foreach (var middle in live)
+                    {
+                        var need = MathF.Min(TurretSiteLayout.ZoneRadius + Hero.FeetReach, Vector3.Distance(way[0].Flat(), middle)) - 0.01f;
+                        var along = Maths.Clamp01(Vector3.Dot(middle - from, to - from) / MathF.Max((to - from).LengthSquared(), 1e-9f));
+                        var miss = Vector3.Distance(middle, from + along * (to - from));
+                        if (miss < need)
+                            faults.Add($"from {site.Key} at {hero:0.0}, piece {i} passes {miss:0.00} from the circle at {middle:0.0}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(live.Count >= sites.Count, "the next levels' circles are not live");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     /// <summary>Each piece keeps the hero clear of each body, or as clear as he stands where he starts, and none is a mere dot.</summary>
     static void AssertClear(IReadOnlyList<Vector3> way, GuideBody[] bodies, string ground)
     {

@@ -1,6 +1,9 @@
 namespace Korvel.Tasking;
 
-/// <summary>Something that stops the hero, which the guide line goes round for as long as its object is active.</summary>
+/// <summary>
+/// Something that the guide line goes round for as long as its object is active: a body that would stop the hero who follows
+/// it, or a circle that would take his coins if he stopped there.
+/// </summary>
 public class GuideObstacle : Component
 {
     static List<GuideObstacle> s_standing = [];

@@ -5,8 +5,9 @@ public readonly record struct GuideBody(Vector3 Middle, float Radius);
 
 /// <summary>
 /// The way that the guide line draws from the hero to its target: straight, or bent round each body that stands across it, on
-/// the side that the straight way passes, and as far from the body as the hero who follows it needs. Each bend point is where
-/// two lines that touch that ring meet, so a hero who walks the first piece keeps the same bend until he reaches it.
+/// the side that the straight way passes unless that side leads across another body, and as far from the body as the hero who
+/// follows it needs. Each bend point is where two lines that touch that ring meet, so a hero who walks the first piece keeps the
+/// same bend until he reaches it.
 /// </summary>
 public sealed class GuideWay
 {
@@ -20,6 +21,9 @@ public sealed class GuideWay
 
     readonly List<Vector3> points = [];
     readonly List<GuideBody> passed = [];
+
+    /// <summary>The bends that one side would take, to be tried before they are kept.</summary>
+    readonly List<Vector3> trial = [];
 
     /// <summary>The side that the way went round each body by, last time; it is kept until the way would pass far on the other.</summary>
     readonly Dictionary<Vector3, int> sides = [];
@@ -40,7 +44,7 @@ public sealed class GuideWay
         while (points.Count <= MostBends && FirstAcross(at, to, bodies, clearance) is var (body, ring))
         {
             passed.Add(body);
-            BendRound(at, to, body.Middle, ring, MostBends + 1 - points.Count);
+            BendRound(at, to, body, ring, MostBends + 1 - points.Count, bodies, clearance);
             at = points[^1];
         }
         points.Add(to);
@@ -88,8 +92,9 @@ public sealed class GuideWay
         return first;
     }
 
-    void BendRound(Vector3 at, Vector3 to, Vector3 middle, float ring, int bendsLeft)
+    void BendRound(Vector3 at, Vector3 to, GuideBody body, float ring, int bendsLeft, IReadOnlyList<GuideBody> bodies, float clearance)
     {
+        var middle = body.Middle;
         var (a, b) = ((at - middle).Flat(), (to - middle).Flat());
         var turn = a.X * b.Z - a.Z * b.X;
         var offset = MathF.Abs(turn) / MathF.Max((b - a).Length(), 1e-6f);
@@ -98,8 +103,44 @@ public sealed class GuideWay
         var side = turn >= 0 ? 1 : -1;
         if (sides.TryGetValue(middle, out var kept) && kept != side && offset < ring / 2)
             side = kept;
-        sides[middle] = side;
 
+        // Where this body stands close to another, the way round its near side would lead across that one.
+        if (CutsAcross(at, to, body, ring, side, bendsLeft, bodies, clearance)
+            && !CutsAcross(at, to, body, ring, -side, bendsLeft, bodies, clearance))
+        {
+            side = -side;
+        }
+        sides[middle] = side;
+        Bend(points, at, to, middle, ring, side, bendsLeft);
+    }
+
+    bool CutsAcross(Vector3 at, Vector3 to, GuideBody round, float ring, int side, int bendsLeft, IReadOnlyList<GuideBody> bodies, float clearance)
+    {
+        trial.Clear();
+        trial.Add(at);
+        Bend(trial, at, to, round.Middle, ring, side, bendsLeft);
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            var need = MathF.Min(body.Radius + clearance, Vector3.Distance(points[0].Flat(), body.Middle.Flat())) - Grazing;
+            if (body == round || Vector3.Distance(to.Flat(), body.Middle.Flat()) <= body.Radius + clearance)
+                continue;
+
+            for (var piece = 1; piece < trial.Count; piece++)
+            {
+                var (from, next) = (trial[piece - 1].Flat(), trial[piece].Flat());
+                var span = next - from;
+                var along = span == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(body.Middle.Flat() - from, span) / span.LengthSquared());
+                if (Vector3.Distance(body.Middle.Flat(), from + along * span) < need)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    static void Bend(List<Vector3> into, Vector3 at, Vector3 to, Vector3 middle, float ring, int side, int bendsLeft)
+    {
+        var (a, b) = ((at - middle).Flat(), (to - middle).Flat());
         var touchA = MathF.Atan2(a.Z, a.X) + side * MathF.Acos(MathF.Min(ring / a.Length(), 1));
         var touchB = MathF.Atan2(b.Z, b.X) - side * MathF.Acos(MathF.Min(ring / b.Length(), 1));
         var arc = (side * (touchB - touchA) % MathF.Tau + MathF.Tau) % MathF.Tau;
@@ -116,7 +157,7 @@ public sealed class GuideWay
             var angle = touchA + side * step * (i + 0.5f);
             var point = middle.Flat() + reach * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
             var along = span == Vector3.Zero ? 0 : Vector3.Dot(point - at.Flat(), span) / span.LengthSquared();
-            points.Add(point with { Y = Maths.Lerp(at.Y, to.Y, along) });
+            into.Add(point with { Y = Maths.Lerp(at.Y, to.Y, along) });
         }
     }
 }

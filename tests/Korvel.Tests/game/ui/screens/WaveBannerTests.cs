@@ -22,4 +22,20 @@ public class WaveBannerTests
         game.Run(2);
         Assert.Equal(0, ribbon.LocalScale.X);
     }
+
+    /// <summary>A player who opens the upgrades as soon as a wave is cleared reads them whole: the banner stays under the popup.</summary>
+    [Fact]
+    public void The_banner_lies_under_the_upgrades_opened_while_it_is_up()
+    {
+        using var game = TestGame.Boot(Saves.Before(1));
+        var ribbon = UIRect.Of(UIManager.Instance.GetTopCanvas<WaveClearTopCanvas>().Owner.FindDescendant("Banner")!);
+        game.StartFightAndStandAside();
+        game.KillEnemiesUntil(() => game.Datas.currentWaveIndex == 1);
+        var popup = UIManager.Instance.OpenPopup<PlayerUpgradePopup>(0, false)!;
+        game.Run(0.5f);
+
+        var drawn = UIManager.Instance.canvas.Owner.GetAllInChildren<UIRect>();
+        Assert.True(ribbon.Transform.LocalScale.X > 0.9f, "the banner is not up");
+        Assert.True(drawn.IndexOf(ribbon) < drawn.IndexOf(UIRect.Of(popup.Owner)), "the banner is drawn over the popup");
+    }
 }
