@@ -25,7 +25,15 @@ static class PreviewRepaint
     {
         var save = Saves.Before(territory: MapLayout.Campaign.Territories.Count - 1) with { Coins = 1500 };
         using var game = TestGame.Boot(save, _ => window.UpdateDisplay());
-        PopupBench.Open(game);
+        game.Tap(UIManager.Instance.GetPanel<GamePanel>().PlayerStatButton);
+        var popup = UIManager.Instance.GetPopup<PlayerUpgradePopup>();
+        for (var frame = 1; !popup.CanClick; frame++)
+        {
+            game.Step();
+            if (DrawnOnlyInView(window, $"{frame} frames into the upgrades popup's show") is { } opening)
+                return opening;
+        }
+
         var buttons = UIManager.Instance.GetPopup<PlayerUpgradePopup>().Owner.GetAllInChildren<UpgradeInfoBtnGroup>()
             .Select(group => group.m_upgradeBtn.ScreenCentre).ToArray();
         var coins = game.Datas.currencies[CurrencyType.SoftCurrency];
@@ -46,17 +54,38 @@ static class PreviewRepaint
             using var partly = window.Capture();
             window.Painter.ForgetPainted();
             using var whole = window.Capture();
-            window.Painter.KeepsToShownParts = false;
-            using var everywhere = window.Capture();
-            window.Painter.KeepsToShownParts = true;
-            if (Difference(whole, everywhere) is { } underPopup)
-                return $"The world, drawn only where the upgrades popup leaves it in view, differs from it drawn everywhere {frame} frames after the popup opened: {underPopup}.";
             if (Difference(partly, whole) is { } difference)
                 return $"The upgrades popup's preview, painted again only where it changed, differs from it painted whole {frame} frames after it opened: {difference}.";
+            if (DrawnOnlyInView(window, $"{frame} frames after the upgrades popup opened") is { } underPopup)
+                return underPopup;
+        }
+
+        UIManager.Instance.ClosePopup<PlayerUpgradePopup>();
+        for (var frame = 1; popup.CanvasEnabled; frame++)
+        {
+            game.Step();
+            if (DrawnOnlyInView(window, $"{frame} frames into the upgrades popup's hide") is { } closing)
+                return closing;
         }
 
         return game.Datas.currencies[CurrencyType.SoftCurrency] < coins ? null
             : "The upgrades popup's preview was never seen to change: none of the purchases in it went through.";
+    }
+
+    /// <summary>
+    /// The picture kept to the parts in view starts from a colour that no frame paints, so that a pixel which neither the
+    /// world nor the popup over it paints whole, as at a cover's edge, stands out.
+    /// </summary>
+    static string? DrawnOnlyInView(GameWindow window, string when)
+    {
+        window.Painter.SpoilKept();
+        using var kept = window.Capture();
+        window.Painter.KeepsToShownParts = false;
+        using var everywhere = window.Capture();
+        window.Painter.KeepsToShownParts = true;
+        return Difference(kept, everywhere) is { } difference
+            ? $"The world, drawn only where the screen leaves it in view, differs from it drawn everywhere {when}: {difference}."
+            : null;
     }
 
     static string? Difference(SKBitmap partly, SKBitmap whole)
