@@ -1,7 +1,6 @@
 using Korvel.Content;
 using Korvel.Desktop;
 using Korvel.UI;
-using SkiaSharp;
 
 namespace Korvel.Playtest;
 
@@ -30,7 +29,7 @@ static class PreviewRepaint
         for (var frame = 1; !popup.CanClick; frame++)
         {
             game.Step();
-            if (DrawnOnlyInView(window, $"{frame} frames into the upgrades popup's show") is { } opening)
+            if (KeptPicture.Check(window, $"{frame} frames into the upgrades popup's show") is { } opening)
                 return opening;
         }
 
@@ -54,9 +53,9 @@ static class PreviewRepaint
             using var partly = window.Capture();
             window.Painter.ForgetPainted();
             using var whole = window.Capture();
-            if (Difference(partly, whole) is { } difference)
+            if (KeptPicture.Difference(partly, whole) is { } difference)
                 return $"The upgrades popup's preview, painted again only where it changed, differs from it painted whole {frame} frames after it opened: {difference}.";
-            if (DrawnOnlyInView(window, $"{frame} frames after the upgrades popup opened") is { } underPopup)
+            if (KeptPicture.Check(window, $"{frame} frames after the upgrades popup opened") is { } underPopup)
                 return underPopup;
         }
 
@@ -64,51 +63,11 @@ static class PreviewRepaint
         for (var frame = 1; popup.CanvasEnabled; frame++)
         {
             game.Step();
-            if (DrawnOnlyInView(window, $"{frame} frames into the upgrades popup's hide") is { } closing)
+            if (KeptPicture.Check(window, $"{frame} frames into the upgrades popup's hide") is { } closing)
                 return closing;
         }
 
         return game.Datas.currencies[CurrencyType.SoftCurrency] < coins ? null
             : "The upgrades popup's preview was never seen to change: none of the purchases in it went through.";
-    }
-
-    /// <summary>
-    /// The picture kept to the parts in view starts from a colour that no frame paints, so that a pixel which neither the
-    /// world nor the popup over it paints whole, as at a cover's edge, stands out.
-    /// </summary>
-    static string? DrawnOnlyInView(GameWindow window, string when)
-    {
-        window.Painter.SpoilKept();
-        using var kept = window.Capture();
-        window.Painter.KeepsToShownParts = false;
-        using var everywhere = window.Capture();
-        window.Painter.KeepsToShownParts = true;
-        return Difference(kept, everywhere) is { } difference
-            ? $"The world, drawn only where the screen leaves it in view, differs from it drawn everywhere {when}: {difference}."
-            : null;
-    }
-
-    static string? Difference(SKBitmap partly, SKBitmap whole)
-    {
-        var left = partly.GetPixelSpan();
-        var right = whole.GetPixelSpan();
-        if (left.SequenceEqual(right))
-            return null;
-
-        var (width, count, most) = (partly.Width, 0, 0);
-        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
-        for (var pixel = 0; pixel < left.Length / 4; pixel++)
-        {
-            var pixelMost = 0;
-            for (var channel = 0; channel < 4; channel++)
-                pixelMost = Math.Max(pixelMost, Math.Abs(left[pixel * 4 + channel] - right[pixel * 4 + channel]));
-            if (pixelMost == 0)
-                continue;
-            var (x, y) = (pixel % width, pixel / width);
-            (count, most) = (count + 1, Math.Max(most, pixelMost));
-            (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
-        }
-
-        return $"{count} pixels between ({minX}, {minY}) and ({maxX}, {maxY}) from the window's top left, by up to {most} in a channel";
     }
 }
