@@ -53,6 +53,17 @@ public sealed class FramePainter
             surface.LastPainted = null;
     }
 
+    /// <summary>
+    /// Fills the picture that <see cref="Paint"/> keeps with a colour that no frame paints, so that a pixel which the next
+    /// frame leaves as it was stands out.
+    /// </summary>
+    internal void SpoilKept()
+    {
+        screen.BindSmoothed();
+        gl.ClearColor(1, 0, 1, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <param name="keep">
     /// Smooths the picture into <see cref="Screen"/>, where it can be read, before it is copied to the window. Otherwise
     /// it is smoothed straight into the window, which spares a copy of every pixel.

@@ -12,10 +12,14 @@ sealed class Photographer(GameWindow window, string folder, TextWriter output)
     readonly List<Shot> awaited = [];
     readonly List<Exposure> exposures = [];
     readonly HashSet<string> saved = [];
+    readonly Dictionary<string, string> faults = [];
 
     public bool WantsStillness => exposures.Exists(exposure => exposure.Shot.Pauses);
 
     public IEnumerable<string> Missing => awaited.Concat(exposures.Select(exposure => exposure.Shot)).Select(shot => shot.Name);
+
+    /// <summary>Of the pictures taken: where the world, drawn only where the screen leaves it in view, was wrong.</summary>
+    public IEnumerable<string> Faults => faults.Select(fault => $"In \"{fault.Key}\" the world, drawn only where the screen leaves it in view, differs from it drawn everywhere: {fault.Value}.");
 
     public void Await(params IEnumerable<Shot> shots) => awaited.AddRange(shots);
 
@@ -38,7 +42,9 @@ sealed class Photographer(GameWindow window, string folder, TextWriter output)
     /// <summary>Takes a picture now, in place of an earlier one of that name.</summary>
     public void Snap(string name)
     {
-        window.SavePicture(PathOf(name));
+        using var picture = Capture(name);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(PathOf(name), png.ToArray());
         Announce(name);
     }
 
@@ -56,7 +62,7 @@ sealed class Photographer(GameWindow window, string folder, TextWriter output)
     void TakeFrame(Exposure exposure)
     {
         var shot = exposure.Shot;
-        using var picture = window.Capture();
+        using var picture = Capture(shot.Name);
         var crop = shot.CloseUpOf is { } subject ? SquareAround(subject(), picture) : picture.Info.Rect;
         using var whole = SKImage.FromBitmap(picture);
         exposure.Frames.Add(crop == picture.Info.Rect ? SKImage.FromBitmap(picture) : whole.Subset(crop));
@@ -81,6 +87,14 @@ sealed class Photographer(GameWindow window, string folder, TextWriter output)
         using var png = image.Encode();
         File.WriteAllBytes(PathOf(name), png.ToArray());
         Announce(name);
+    }
+
+    SKBitmap Capture(string name)
+    {
+        var picture = KeptPicture.Capture(window, out var difference);
+        if (difference is not null)
+            faults.TryAdd(name, difference);
+        return picture;
     }
 
     void Announce(string name)

@@ -1,7 +1,6 @@
 using Korvel.Content;
 using Korvel.Desktop;
 using Korvel.UI;
-using SkiaSharp;
 
 namespace Korvel.Playtest;
 
@@ -25,7 +24,15 @@ static class PreviewRepaint
     {
         var save = Saves.Before(territory: MapLayout.Campaign.Territories.Count - 1) with { Coins = 1500 };
         using var game = TestGame.Boot(save, _ => window.UpdateDisplay());
-        PopupBench.Open(game);
+        game.Tap(UIManager.Instance.GetPanel<GamePanel>().PlayerStatButton);
+        var popup = UIManager.Instance.GetPopup<PlayerUpgradePopup>();
+        for (var frame = 1; !popup.CanClick; frame++)
+        {
+            game.Step();
+            if (KeptPicture.Check(window, $"{frame} frames into the upgrades popup's show") is { } opening)
+                return opening;
+        }
+
         var buttons = UIManager.Instance.GetPopup<PlayerUpgradePopup>().Owner.GetAllInChildren<UpgradeInfoBtnGroup>()
             .Select(group => group.m_upgradeBtn.ScreenCentre).ToArray();
         var coins = game.Datas.currencies[CurrencyType.SoftCurrency];
@@ -46,40 +53,21 @@ static class PreviewRepaint
             using var partly = window.Capture();
             window.Painter.ForgetPainted();
             using var whole = window.Capture();
-            window.Painter.KeepsToShownParts = false;
-            using var everywhere = window.Capture();
-            window.Painter.KeepsToShownParts = true;
-            if (Difference(whole, everywhere) is { } underPopup)
-                return $"The world, drawn only where the upgrades popup leaves it in view, differs from it drawn everywhere {frame} frames after the popup opened: {underPopup}.";
-            if (Difference(partly, whole) is { } difference)
+            if (KeptPicture.Difference(partly, whole) is { } difference)
                 return $"The upgrades popup's preview, painted again only where it changed, differs from it painted whole {frame} frames after it opened: {difference}.";
+            if (KeptPicture.Check(window, $"{frame} frames after the upgrades popup opened") is { } underPopup)
+                return underPopup;
+        }
+
+        UIManager.Instance.ClosePopup<PlayerUpgradePopup>();
+        for (var frame = 1; popup.CanvasEnabled; frame++)
+        {
+            game.Step();
+            if (KeptPicture.Check(window, $"{frame} frames into the upgrades popup's hide") is { } closing)
+                return closing;
         }
 
         return game.Datas.currencies[CurrencyType.SoftCurrency] < coins ? null
             : "The upgrades popup's preview was never seen to change: none of the purchases in it went through.";
-    }
-
-    static string? Difference(SKBitmap partly, SKBitmap whole)
-    {
-        var left = partly.GetPixelSpan();
-        var right = whole.GetPixelSpan();
-        if (left.SequenceEqual(right))
-            return null;
-
-        var (width, count, most) = (partly.Width, 0, 0);
-        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
-        for (var pixel = 0; pixel < left.Length / 4; pixel++)
-        {
-            var pixelMost = 0;
-            for (var channel = 0; channel < 4; channel++)
-                pixelMost = Math.Max(pixelMost, Math.Abs(left[pixel * 4 + channel] - right[pixel * 4 + channel]));
-            if (pixelMost == 0)
-                continue;
-            var (x, y) = (pixel % width, pixel / width);
-            (count, most) = (count + 1, Math.Max(most, pixelMost));
-            (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
-        }
-
-        return $"{count} pixels between ({minX}, {minY}) and ({maxX}, {maxY}) from the window's top left, by up to {most} in a channel";
     }
 }

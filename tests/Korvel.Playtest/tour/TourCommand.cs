@@ -35,7 +35,8 @@ static class TourCommand
             using var game = TestGame.Launch(Saves.None, _ => window.UpdateDisplay(), new GameOptions { Seed = given.GetValue(seed) });
             new Tour(game, photographer, given.GetValue(seed)).Play();
 
-            List<string> errors = [.. game.Log, .. photographer.Missing.Select(name => $"The moment for \"{name}\" never came.")];
+            List<string> errors =
+                [.. game.Log, .. photographer.Missing.Select(name => $"The moment for \"{name}\" never came."), .. photographer.Faults];
             if (repaint is not null)
                 errors.Add(repaint);
             errors.ForEach(error.WriteLine);

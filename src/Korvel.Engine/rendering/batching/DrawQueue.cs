@@ -128,8 +128,9 @@ public sealed class DrawQueue
         if (!shown && !(item.CastsShadow && ShowsShadowOf(box)))
             return;
 
-        // What only casts a shadow falls nowhere on the picture that is seen.
-        area = shown ? area : default(Rect);
+        // What only casts a shadow falls nowhere on the picture that is seen. The fog's shader moves its vertices, drifting and
+        // sinking as it lifts, off its box.
+        area = !shown ? default(Rect) : item.Material.Shading == Shading.Fog ? null : area;
         if (item.Material.Blending == Blending.Opaque)
         {
             Opaque.Add(new(item, 0, DepthOf(box), area));

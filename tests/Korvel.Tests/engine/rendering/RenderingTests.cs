@@ -97,6 +97,18 @@ public sealed class RenderingTests : BareRuntime
         static int[] Indices(Batch batch) => batch.Geometry.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray();
     }
 
+    /// <summary>The fog's shader moves its vertices, drifting and sinking as it lifts, off the box that its mesh gives.</summary>
+    [Fact]
+    public void Kept_to_the_parts_in_view_fog_is_drawn_in_the_whole_of_each_part_that_it_reaches()
+    {
+        Put(Vector3.Zero, Mesh.Quad).Material = new Material(Shading.Fog);
+        Rect[] parts = [new(0, 0, Display.Width, Display.Height / 2), new(0, Display.Height / 2, Display.Width, Display.Height / 2)];
+
+        plan.Build(camera, shown: parts);
+
+        Assert.Equal(parts, plan.Blended.Select(batch => batch.Clip ?? default));
+    }
+
     [Fact]
     public void A_picture_for_the_UI_knows_the_part_of_it_that_its_objects_can_touch()
     {
